@@ -1,0 +1,21 @@
+using Harnow.Content;
+
+namespace Harnow.Desktop;
+
+/// <summary>Puts engine, content, outside services and game together. It needs no window.</summary>
+public static class Composition
+{
+    /// <summary>Starts the engine and provides what the game needs, without running any of the game.</summary>
+    /// <exception cref="StartupException">The data folder is in use.</exception>
+    public static void Assemble(Platform platform)
+    {
+        GameLoop.Start(platform);
+        GameContent.Register();
+    }
+
+    /// <summary>Creates the services and asks for the first scene.</summary>
+    public static void Launch()
+    {
+        Scenes.Load(0);
+    }
+}

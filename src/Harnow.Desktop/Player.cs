@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Harnow.Desktop;
+
+/// <summary>Runs the app in a window until it is closed or the process is asked to end.</summary>
+internal static class Player
+{
+    // A minimised app runs no frames, but it still has to notice a signal.
+    private const int MinimisedWaitMilliseconds = 200;
+
+    public static void Run(Options options)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var window = new Window(options.Size);
+        var (width, height) = window.PixelSize;
+        Composition.Assemble(new Platform(options.DataFolder, width, height));
+        try
+        {
+            Composition.Launch();
+            RunFrames(window);
+        }
+        finally
+        {
+            GameLoop.Stop();
+        }
+    }
+
+    private static void RunFrames(Window window)
+    {
+        using var picture = new ScreenPicture();
+        var events = new WindowEvents(window);
+        var clock = Stopwatch.StartNew();
+        var nextFrame = TimeSpan.Zero;
+        while (!Application.IsQuitRequested)
+        {
+            events.Pump(Application.IsMinimised ? MinimisedWaitMilliseconds : 0);
+            GameLoop.Step();
+            if (Application.IsMinimised) continue;
+            var changed = picture.Update();
+            window.Present(picture.Texture, changed);
+
+            nextFrame += TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+            var rest = nextFrame - clock.Elapsed;
+            if (rest > TimeSpan.Zero) SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            else nextFrame = clock.Elapsed;
+        }
+    }
+
+    private static void QuitCleanly(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Application.Quit();
+    }
+}

@@ -1,0 +1,94 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Harnow.Desktop;
+
+/// <summary>The native window. It shows pixels that were drawn on the CPU, and needs no GPU.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly SDL_Window* _window;
+    private bool _isStale = true;
+    private bool _isShown;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public Window((int Width, int Height)? size)
+    {
+        SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Left to itself, SDL would fall back to a driver that shows nothing.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoWindow();
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var (width, height) = size ?? DefaultSize();
+        _window = SDL_CreateWindow(Application.ProductName, width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (_window is null) throw NoWindow();
+        SDL_SetWindowMinimumSize(_window, 200, 200);
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>From window coordinates, which count from the top and need not be pixels, to a screen position.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    /// <summary>The window has lost its content, so the next presentation is a whole one.</summary>
+    public void Invalidate() => _isStale = true;
+
+    public void Present(Texture picture, Rect changed)
+    {
+        if (_isStale) changed = new Rect(default, picture.Size);
+        if (changed.IsEmpty) return;
+        if (!_isShown) _isShown = SDL_ShowWindow(_window);
+
+        // During a resize the surface can be ahead of the picture, which follows with the next frame.
+        var surface = SDL_GetWindowSurface(_window);
+        _isStale = surface is null || surface->w != picture.Width || surface->h != picture.Height;
+        if (_isStale) return;
+
+        var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
+        var pitch = picture.Width * BytesPerPixel;
+        var source = picture.Address + area.y * pitch + area.x * BytesPerPixel;
+        var target = surface->pixels + area.y * surface->pitch + area.x * SDL_BYTESPERPIXEL(surface->format);
+        SDL_ConvertPixels(
+            area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pitch, surface->format, target, surface->pitch);
+        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static StartupException NoWindow() =>
+        new($"{Application.ProductName} needs a display and cannot open its window: {SDL_GetError()}");
+
+    private static (int, int) DefaultSize()
+    {
+        const int TitleBar = 48;
+        var display = SDL_GetPrimaryDisplay();
+        var height = 960 * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = MathF.Min(height, MathF.Min(room.h - TitleBar, room.w * 16 / 9f));
+        return ((int)(height * 9 / 16), (int)height);
+    }
+}

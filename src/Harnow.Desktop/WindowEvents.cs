@@ -1,0 +1,56 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Harnow.Desktop;
+
+/// <summary>Passes the window's events on to the engine. SDL reports the first touch as the left mouse button.</summary>
+internal sealed unsafe class WindowEvents(Window window)
+{
+    private bool _isDown;
+
+    /// <summary>Handles all waiting events, after waiting a while for the first.</summary>
+    public void Pump(int waitMilliseconds)
+    {
+        if (waitMilliseconds > 0) SDL_WaitEventTimeout(null, waitMilliseconds);
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Pointer.Report(window.ToScreen(happened.motion.x, happened.motion.y), _isDown);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                _isDown = happened.button.down;
+                Pointer.Report(window.ToScreen(happened.button.x, happened.button.y), _isDown);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDown:
+                Pointer.Report(-Vector2.One, isDown: false);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                Application.SetMinimised(happened.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Application.SetWindowFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _isDown = false;
+                Application.SetWindowFocus(false);
+                break;
+        }
+    }
+}

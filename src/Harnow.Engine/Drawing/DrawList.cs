@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Harnow.Engine;
+
+/// <summary>What a camera sees in one frame, as commands in drawing order.</summary>
+internal sealed class DrawList : IGraphicVisitor
+{
+    private readonly List<DrawCommand> _commands = [];
+    private readonly List<long> _ranks = [];
+    private Matrix3x2 _worldToPixels;
+    private Rect _target;
+    private Color _background;
+
+    public void Collect(Camera camera, Vector2 pixelSize, bool withScreenCanvases)
+    {
+        var view = camera.ViewFor(pixelSize);
+        var scale = pixelSize.Y / view.Height;
+        _worldToPixels = Matrix3x2.CreateTranslation(-view.X, -view.Max.Y) * Matrix3x2.CreateScale(scale, -scale);
+        (_target, _background) = (new Rect(default, pixelSize), camera.Background);
+        _commands.Clear();
+        _ranks.Clear();
+        GraphicWalk.Run(this, withScreenCanvases);
+        CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_commands));
+    }
+
+    public void Visit(Graphic graphic, in GraphicContext context, long rank)
+    {
+        var tint = graphic.Color with { A = Blend.Clamp01(graphic.Color.A * graphic.Alpha * context.Alpha) };
+        var fill = graphic.Fill;
+        if (tint.A <= 0 || fill.Amount <= 0 || graphic.GetPicture(out var area) is not { } picture) return;
+
+        var toPixels = new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * graphic.Transform.ToWorld * _worldToPixels;
+        var bounds = new Rect(default, area.Size).Grown(picture.Bleed).Transformed(toPixels).Grown(1.5f);
+        if (context.Clip is { } clip) bounds = bounds.Intersect(clip.Transformed(_worldToPixels));
+        bounds = bounds.Intersect(_target);
+        if (area.IsEmpty || bounds.IsEmpty || toPixels.GetDeterminant() == 0) return;
+
+        var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
+        _commands.Add(new(picture, picture.Revision, area.Size, toPixels, restingScale, tint, fill, bounds));
+        _ranks.Add(rank);
+    }
+
+    /// <summary>The whole pixels in which this frame differs from another; empty when the two look the same.</summary>
+    public Rect DifferenceFrom(DrawList other)
+    {
+        if (_target != other._target || _background != other._background) return _target;
+
+        ReadOnlySpan<DrawCommand> mine = CollectionsMarshal.AsSpan(_commands);
+        ReadOnlySpan<DrawCommand> theirs = CollectionsMarshal.AsSpan(other._commands);
+        var changed = default(Rect);
+        while (!mine.IsEmpty || !theirs.IsEmpty)
+        {
+            var isSame = !mine.IsEmpty && !theirs.IsEmpty && mine[0] == theirs[0];
+            // A mismatch is read as an insertion into the longer list, or with equal lengths as a change.
+            var (takeMine, takeTheirs) = (isSame || mine.Length >= theirs.Length, isSame || theirs.Length >= mine.Length);
+            if (takeMine) Take(ref mine, isSame, ref changed);
+            if (takeTheirs) Take(ref theirs, isSame, ref changed);
+        }
+
+        return changed.IsEmpty
+            ? default
+            : Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One).Intersect(_target);
+
+        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ref Rect changed)
+        {
+            if (!isSame) changed = changed.Union(commands[0].Bounds);
+            commands = commands[1..];
+        }
+    }
+
+    public void Draw(SKCanvas canvas, Rect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(_background.ToSkia());
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.Bounds.Intersect(area).IsEmpty) continue;
+            canvas.Save();
+            canvas.ClipRect(command.Bounds.ToSkia());
+            command.Fill.Clip(canvas, command);
+            command.Picture.Draw(canvas, command);
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+}

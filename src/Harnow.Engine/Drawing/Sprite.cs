@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Harnow.Engine;
+
+/// <summary>A picture that sprite renderers and images show at any size.</summary>
+public abstract class Sprite : EngineObject, IDrawable
+{
+    /// <summary>A plain white rectangle, to be tinted.</summary>
+    public static Sprite Flat { get; } = new FlatSprite();
+
+    /// <summary>The picture's own size; only its proportions matter.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <inheritdoc cref="IDrawable.Bleed"/>
+    internal virtual float Bleed => 0;
+
+    /// <inheritdoc cref="IDrawable.Revision"/>
+    internal virtual int Revision => 0;
+
+    float IDrawable.Bleed => Bleed;
+
+    int IDrawable.Revision => Revision;
+
+    void IDrawable.Draw(SKCanvas canvas, in DrawCommand command) => Draw(canvas, command);
+
+    private protected abstract void Draw(SKCanvas canvas, in DrawCommand command);
+
+    private sealed class FlatSprite : Sprite
+    {
+        public override Vector2 Size => Vector2.One;
+
+        private protected override void Draw(SKCanvas canvas, in DrawCommand command)
+        {
+            canvas.SetMatrix(command.ToPixels.ToSkia());
+            canvas.DrawRect(0, 0, command.Size.X, command.Size.Y, Paints.ForShape(command.Tint));
+        }
+    }
+}
+
+/// <summary>A sprite made of shapes. It is rasterised once for each pixel size, and drawn as an image after that.</summary>
+public abstract class VectorSprite : Sprite
+{
+    // Small pictures are rasterised for each quarter-pixel position, so they stay crisp and evenly spaced.
+    private const int Phases = 4;
+    private const int LargestPhased = 160;
+
+    /// <summary>Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.</summary>
+    internal abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        var pixels = command.Size * command.RestingScale;
+        var margin = (int)MathF.Ceiling(Bleed * command.RestingScale);
+        var key = new RasterKey(this, command.Size, command.RestingScale, margin, Phase: default);
+        if (command.IsAtRest)
+        {
+            var steps = MathF.Max(pixels.X, pixels.Y) <= LargestPhased ? Phases : 1;
+            var corner = Vector2.Round(command.ToPixels.Translation * steps) / steps;
+            var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+            var image = RasterCache.Get(key with { Phase = corner - whole });
+            canvas.DrawImage(image, whole.X - margin, whole.Y - margin, default, Paints.ForImage(command.Tint));
+        }
+        else
+        {
+            canvas.SetMatrix((Matrix3x2.CreateScale(1 / command.RestingScale) * command.ToPixels).ToSkia());
+            canvas.DrawImage(RasterCache.Get(key), -margin, -margin, Paints.Smooth, Paints.ForImage(command.Tint));
+        }
+    }
+}

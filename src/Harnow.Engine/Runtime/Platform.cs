@@ -1,0 +1,15 @@
+namespace Harnow.Engine;
+
+/// <summary>Everything the engine takes from the machine, so that a host can replace all of it in one place.</summary>
+public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeight)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Where warnings and errors are shown, besides the log file.</summary>
+    public TextWriter Console { get; init; } = System.Console.Error;
+}
+
+/// <summary>The application cannot start, for a reason that the message explains to the player in one line.</summary>
+public sealed class StartupException(string message) : Exception(message);

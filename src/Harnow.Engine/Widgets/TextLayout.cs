@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Harnow.Engine;
+
+/// <summary>A text broken into lines and placed in a box.</summary>
+internal sealed class TextLayout : IDrawable, IDisposable
+{
+    private const float ShrinkStep = 0.04f;
+
+    private static readonly SKFont?[] Fonts = new SKFont?[Enum.GetValues<FontWeight>().Length];
+
+    private static readonly SKPaint OutlinePaint = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.StrokeAndFill,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private readonly SKTextBlob? _blob;
+
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        Source = (text, style, box);
+        var font = Fonts[(int)style.Weight] ??= LoadFont(style.Weight);
+        List<(string Text, float Width)> lines;
+        Vector2 extent;
+        for (var share = 1f; ; share -= ShrinkStep)
+        {
+            font.Size = style.Size * MathF.Max(share, style.SmallestShare);
+            lines = Wrap(text, font, box.X);
+            extent = new(lines.Max(line => line.Width), font.Size * (1 + (lines.Count - 1) * style.LineSpacing));
+            Fits = extent.X <= box.X + 0.5f && extent.Y <= box.Y + 0.5f;
+            if (Fits || share <= style.SmallestShare) break;
+        }
+
+        // Lines are centred on their capitals, which is what the eye takes for the middle.
+        var top = style.IsTopAligned ? 0 : (box.Y - extent.Y) / 2;
+        var baseline = top + (font.Size + font.Metrics.CapHeight) / 2;
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (line, width) in lines)
+        {
+            var x = (box.X - width) * (int)style.Align / 2;
+            if (line.Length > 0) builder.AddRun(font.GetGlyphs(line), font, new SKPoint(x, baseline));
+            baseline += font.Size * style.LineSpacing;
+        }
+
+        _blob = builder.Build();
+        var overflow = MathF.Max(0, MathF.Max(extent.X - box.X, extent.Y - box.Y));
+        Bleed = overflow + font.Size * 0.25f + style.Shadow.Drop + style.Outline.Width;
+    }
+
+    public (string Text, TextStyle Style, Vector2 Box) Source { get; }
+
+    public bool Fits { get; }
+
+    public float Bleed { get; }
+
+    public int Revision => 0;
+
+    public void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        if (_blob is null) return;
+        var (shadow, outline) = (Source.Style.Shadow, Source.Style.Outline);
+        var fade = Color.White with { A = command.Tint.A };
+        canvas.SetMatrix(command.ToPixels.ToSkia());
+        if (shadow.Color.A > 0) DrawLayer(canvas, shadow.Drop, outline.Width, shadow.Color * fade);
+        if (outline.Width > 0) DrawLayer(canvas, 0, outline.Width, outline.Color * fade);
+        DrawLayer(canvas, 0, 0, command.Tint);
+    }
+
+    public void Dispose() => _blob?.Dispose();
+
+    private static SKFont LoadFont(FontWeight weight)
+    {
+        using var file = typeof(TextLayout).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
+        using var data = SKData.Create(file);
+        return new SKFont(SKTypeface.FromData(data))
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
+    }
+
+    private static List<(string Text, float Width)> Wrap(string text, SKFont font, float width)
+    {
+        var lines = new List<(string, float)>();
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            string? line = null;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line is null ? word : $"{line} {word}";
+                var isFull = line is not null && font.MeasureText(longer) > width;
+                if (isFull) lines.Add((line!, font.MeasureText(line)));
+                line = isFull ? word : longer;
+            }
+
+            lines.Add((line!, font.MeasureText(line)));
+        }
+
+        return lines;
+    }
+
+    private void DrawLayer(SKCanvas canvas, float drop, float outlineWidth, Color color)
+    {
+        (OutlinePaint.StrokeWidth, OutlinePaint.Color) = (outlineWidth * 2, color.ToSkia());
+        canvas.DrawText(_blob, 0, drop, outlineWidth > 0 ? OutlinePaint : Paints.ForShape(color));
+    }
+}

@@ -1,0 +1,100 @@
+namespace Harnow.Tests;
+
+public sealed class WidgetTests
+{
+    private static SceneObject NewCanvas(int order) => Scenes.Active.AddRect("Canvas").AsCanvas(order);
+
+    [Fact]
+    public void AClickNeedsPressAndReleaseOnAReachableButton() => Story.RunBare(app =>
+    {
+        var clicks = 0;
+        var canvas = NewCanvas(0);
+        var group = canvas.Add(new AlphaGroup());
+        canvas.AddRect("Button", 0, 0, 96, 96).AddButton(null, () => clicks++);
+
+        Pointer.Report(Screen.Size / 2, isDown: true);
+        Pointer.Report(Screen.Size / 2, isDown: false);
+        app.Step(2);
+        Assert.Equal(1, clicks);
+
+        app.Point(default, isDown: true);
+        app.Point(new(2, 0, 0), isDown: false);
+        app.Point(default, isDown: true);
+        Application.SetWindowFocus(false);
+        app.Step();
+        group.Interactable = false;
+        app.Tap(default);
+        group.Interactable = true;
+        NewCanvas(1).AddBlocker(Color.Clear);
+        app.Tap(default);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
+    public void TheGameSeesOnlyPressesThatBeginOutsideWidgetsAndAlwaysTheirRelease() => Story.RunBare(app =>
+    {
+        var seen = "";
+        new SceneObject("Game").Add(new Probe
+        {
+            EveryFrame = () => seen += Pointer.WentDown ? "down " : Pointer.WentUp ? "up " : "",
+        });
+        NewCanvas(0).AddRect("Panel", 0, 0, 96, 96).AddBlocker(Color.White);
+
+        app.Tap(default);
+        app.Point(new(2, 0, 0), isDown: true);
+        app.Point(default, isDown: false);
+        Assert.Equal("down up ", seen);
+
+        app.Point(new(2, 0, 0), isDown: true);
+        Application.Cover();
+        app.Step(3);
+        app.Tap(new(2, 0, 0));
+        Application.Uncover();
+        app.Step(3);
+        Assert.Equal("down up down up ", seen);
+    });
+
+    [Fact]
+    public void SpritesAndCanvasesAreDrawnBySortingOrder() => Story.RunBare(_ =>
+    {
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        new SceneObject("Top").AddSprite(BoxSprite.Round, 1, 1, sortingOrder: 2).Color = red;
+        NewCanvas(1).AddRect("Middle", 0, 96, 192, 384).AddImage(Sprite.Flat, green);
+        new SceneObject("Bottom").AddSprite(Sprite.Flat, 4, 4, sortingOrder: -1).Color = blue;
+
+        using var picture = Screen.Capture();
+
+        Color[] expected = [red, green, blue, Color.Black];
+        Assert.Equal(expected, new[] { 480, 700, 330, 100 }.Select(y => picture.GetPixel(270, y)));
+    });
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedGivesThePictureOfAWholeDraw() => Story.RunBare(_ =>
+    {
+        var canvas = NewCanvas(0);
+        var box = new BoxSprite(Color.White) { Radius = 9, Shadow = (8, 4, Color.Hex(0xFF0000)) };
+        var widgets = Enumerable.Range(0, 8).Select(i => canvas.AddRect("Widget", 0, 0, 90, 40)).ToArray();
+        foreach (var widget in widgets[..4]) widget.AddImage(box);
+        foreach (var widget in widgets[4..]) widget.AddText("Äjq", new TextStyle(38) { Shadow = (3, Color.Hex(0xFF)) });
+        using var screen = new ScreenPicture();
+        screen.Update();
+
+        for (var i = 0; i < 25; i++)
+        {
+            widgets[Chance.Range(0, 8)].At(Chance.Range(-200f, 200), Chance.Range(-400f, 400));
+            widgets[Chance.Range(0, 8)].SetActive(Chance.Value < 0.7f);
+            screen.Update();
+        }
+
+        using var whole = Screen.Capture();
+        Assert.Equal(whole.EncodePng(), screen.Texture.EncodePng());
+        Assert.True(screen.Update().IsEmpty);
+    });
+
+    [Theory]
+    [InlineData("Short", true)]
+    [InlineData("Wraps at blanks and then shrinks", true)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", false)]
+    public void ATextKnowsWhetherItFits(string value, bool fits) => Story.RunBare(_ =>
+        Assert.Equal(fits, NewCanvas(0).AddRect("Label", 0, 0, 160, 50).AddText(value, new TextStyle(24)).Fits));
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using Harnow.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Harnow.Tests;
+
+/// <summary>The running app, on a hand-stepped clock. A warning or error that the story did not expect fails it.</summary>
+public sealed class App
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly List<string> _log = [];
+    private readonly List<string> _problems = [];
+
+    private App(DateTimeOffset now)
+    {
+        Clock = new FakeTimeProvider(now);
+        Log.Written += (level, message) =>
+        {
+            lock (_log)
+            {
+                _log.Add(message);
+                if (level != LogLevel.Info) _problems.Add(message);
+            }
+        };
+    }
+
+    public FakeTimeProvider Clock { get; }
+
+    /// <summary>Every line of the engine log so far.</summary>
+    public IReadOnlyList<string> LogLines
+    {
+        get
+        {
+            lock (_log) return [.. _log];
+        }
+    }
+
+    /// <summary>Runs frames of the given length.</summary>
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            GameLoop.Step();
+        }
+    }
+
+    /// <summary>Lets real time pass, in ordinary frames.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <summary>Lets real time pass in the longest frames that count in full, for waits of minutes.</summary>
+    public void FastForward(float seconds) => Step((int)MathF.Ceiling(seconds / Time.MaximumDelta), Time.MaximumDelta);
+
+    public void WaitUntil(
+        Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = Time.Real + withinSeconds;
+        while (!condition())
+        {
+            if (Time.Real > deadline) Assert.Fail($"Not within {withinSeconds} s: {what}\n{string.Join('\n', _problems)}");
+            Step();
+        }
+    }
+
+    /// <summary>Asserts that a warning or error with this text was logged, and excuses all such so far.</summary>
+    /// <returns>How many there were.</returns>
+    public int ExpectProblem(string text)
+    {
+        var count = ExcuseProblems(text);
+        Assert.True(count > 0, $"No warning or error contains \"{text}\". There were:\n{string.Join('\n', _problems)}");
+        return count;
+    }
+
+    /// <summary>Excuses the warnings and errors so far that contain this text, if there are any.</summary>
+    public int ExcuseProblems(string text)
+    {
+        lock (_log) return _problems.RemoveAll(problem => problem.Contains(text, StringComparison.Ordinal));
+    }
+
+    internal static DateTimeOffset Play(
+        Action<App> story, string folder, DateTimeOffset now, int seed, (int Width, int Height) screen, bool launch)
+    {
+        var app = new App(now);
+        try
+        {
+            Composition.Assemble(new Platform(folder, screen.Width, screen.Height)
+            {
+                Clock = app.Clock,
+                Random = new Random(seed),
+                Console = TextWriter.Null,
+            });
+            if (launch) Composition.Launch();
+            story(app);
+        }
+        finally
+        {
+            GameLoop.Stop();
+        }
+
+        Assert.True(app._problems.Count == 0, $"Unexpected in the log:\n{string.Join('\n', app._problems.Distinct())}");
+        return app.Clock.GetUtcNow();
+    }
+}
