@@ -21,6 +21,9 @@ public sealed class BoxSprite(Color top, Color? bottom = null) : VectorSprite
 
     public (float Blur, float Drop, Color Color) Shadow { get; init; }
 
+    /// <summary>A soft light on the face. Its centre, from the top left, and its radius are shares of the box.</summary>
+    public (Vector2 Center, float Radius, Color Color) Glow { get; init; }
+
     public override Vector2 Size => Vector2.One;
 
     internal override float Bleed => Shadow.Blur * 1.5f + Shadow.Drop;
@@ -41,6 +44,16 @@ public sealed class BoxSprite(Color top, Color? bottom = null) : VectorSprite
 
         if (Lip.Height > 0) Fill(new SKRect(0, Lip.Height, size.X, size.Y), radius, Lip.Color, Lip.Color);
         Fill(face, radius, top, bottom ?? top);
+
+        if (Glow.Radius > 0)
+        {
+            var (center, color) = (Glow.Center * size, Glow.Color.ToSkia());
+            using var light = SKShader.CreateRadialGradient(
+                new(center.X, center.Y), Glow.Radius * MathF.Max(size.X, size.Y),
+                [color, color.WithAlpha((byte)(color.Alpha / 3)), color.WithAlpha(0)], SKShaderTileMode.Clamp);
+            (paint.Shader, paint.IsDither) = (light, true);
+            canvas.DrawRoundRect(face, radius, radius, paint);
+        }
 
         if (Border.Width > 0)
         {

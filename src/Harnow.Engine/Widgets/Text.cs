@@ -34,6 +34,9 @@ public sealed class Text : Graphic
     /// <summary>False when the text overflows its rectangle even at its smallest size.</summary>
     public bool Fits => Layout.Fits;
 
+    /// <summary>The width of the longest line, as it is shown.</summary>
+    public float Width => Layout.Width;
+
     private TextLayout Layout
     {
         get

@@ -44,7 +44,7 @@ internal sealed class TextLayout : IDrawable, IDisposable
             baseline += font.Size * style.LineSpacing;
         }
 
-        _blob = builder.Build();
+        (_blob, Width) = (builder.Build(), extent.X);
         var overflow = MathF.Max(0, MathF.Max(extent.X - box.X, extent.Y - box.Y));
         Bleed = overflow + font.Size * 0.25f + style.Shadow.Drop + style.Outline.Width;
     }
@@ -52,6 +52,8 @@ internal sealed class TextLayout : IDrawable, IDisposable
     public (string Text, TextStyle Style, Vector2 Box) Source { get; }
 
     public bool Fits { get; }
+
+    public float Width { get; }
 
     public float Bleed { get; }
 
