@@ -1,0 +1,22 @@
+namespace DravikSDK.Events.Responses;
+
+public sealed class AudioClipVymarEvent : VymarEvent<AudioClip?>;
+public sealed class BoolVymarEvent : VymarEvent<bool>;
+public sealed class ByteVymarEvent : VymarEvent<byte>;
+public sealed class CharVymarEvent : VymarEvent<char>;
+public sealed class DoubleVymarEvent : VymarEvent<double>;
+public sealed class FloatVymarEvent : VymarEvent<float>;
+public sealed class IntVymarEvent : VymarEvent<int>;
+public sealed class LongVymarEvent : VymarEvent<long>;
+public class ObjectVymarEvent : VymarEvent<EngineObject?>;
+public sealed class QuaternionVymarEvent : VymarEvent<Quaternion>;
+public sealed class SByteVymarEvent : VymarEvent<sbyte>;
+public sealed class SceneObjectVymarEvent : VymarEvent<SceneObject?>;
+public sealed class ShortVymarEvent : VymarEvent<short>;
+public sealed class StringVymarEvent : VymarEvent<string>;
+public sealed class UIntVymarEvent : VymarEvent<uint>;
+public sealed class ULongVymarEvent : VymarEvent<ulong>;
+public sealed class UShortVymarEvent : VymarEvent<ushort>;
+public sealed class Vector2VymarEvent : VymarEvent<Vector2>;
+public sealed class Vector3VymarEvent : VymarEvent<Vector3>;
+public sealed class Vector4VymarEvent : VymarEvent<Vector4>;

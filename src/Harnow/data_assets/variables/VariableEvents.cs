@@ -1,0 +1,28 @@
+namespace DravikSDK.Variables;
+
+public sealed class AnimationCurveEvent : VymarEvent<AnimationCurve?>;
+public sealed class AudioClipEvent : VymarEvent<AudioClip?>;
+public sealed class BoolEvent : VymarEvent<bool>;
+public sealed class ByteEvent : VymarEvent<byte>;
+public sealed class CharEvent : VymarEvent<char>;
+public sealed class Color32Event : VymarEvent<Color32>;
+public sealed class ColorEvent : VymarEvent<Color>;
+public sealed class DoubleEvent : VymarEvent<double>;
+public sealed class FloatEvent : VymarEvent<float>;
+public sealed class IntEvent : VymarEvent<int>;
+public sealed class LayerMaskEvent : VymarEvent<LayerMask>;
+public sealed class LongEvent : VymarEvent<long>;
+public sealed class ObjectEvent : VymarEvent<EngineObject?>;
+public sealed class QuaternionEvent : VymarEvent<Quaternion>;
+public sealed class SByteEvent : VymarEvent<sbyte>;
+public sealed class SceneObjectEvent : VymarEvent<SceneObject?>;
+public sealed class SceneInfoEvent : VymarEvent<SceneInfo?>;
+public sealed class ShortEvent : VymarEvent<short>;
+public sealed class SpriteEvent : VymarEvent<Sprite?>;
+public sealed class StringEvent : VymarEvent<string?>;
+public sealed class UIntEvent : VymarEvent<uint>;
+public sealed class ULongEvent : VymarEvent<ulong>;
+public sealed class UShortEvent : VymarEvent<ushort>;
+public sealed class Vector2Event : VymarEvent<Vector2>;
+public sealed class Vector3Event : VymarEvent<Vector3>;
+public sealed class Vector4Event : VymarEvent<Vector4>;
