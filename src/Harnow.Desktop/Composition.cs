@@ -1,4 +1,5 @@
 using Harnow.Content;
+using Harnow.Sandbox;
 
 namespace Harnow.Desktop;
 
@@ -10,6 +11,7 @@ public static class Composition
     public static void Assemble(Platform platform)
     {
         GameLoop.Start(platform);
+        StandIns.Provide(platform);
         GameContent.Register();
     }
 

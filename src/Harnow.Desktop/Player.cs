@@ -16,7 +16,7 @@ internal static class Player
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var window = new Window(options.Size);
         var (width, height) = window.PixelSize;
-        Composition.Assemble(new Platform(options.DataFolder, width, height));
+        Composition.Assemble(new Platform(options.DataFolder, width, height) { Browser = OpenInBrowser });
         try
         {
             Composition.Launch();
@@ -47,6 +47,11 @@ internal static class Player
             if (rest > TimeSpan.Zero) SDL_DelayNS((ulong)rest.TotalNanoseconds);
             else nextFrame = clock.Elapsed;
         }
+    }
+
+    private static void OpenInBrowser(string url)
+    {
+        if (!SDL_OpenURL(url)) Log.Warning($"A link cannot be opened: {SDL_GetError()}");
     }
 
     private static void QuitCleanly(PosixSignalContext signal)

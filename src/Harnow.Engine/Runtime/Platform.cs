@@ -9,6 +9,9 @@ public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeig
 
     /// <summary>Where warnings and errors are shown, besides the log file.</summary>
     public TextWriter Console { get; init; } = System.Console.Error;
+
+    /// <summary>Opens an address in the program that the machine has for it.</summary>
+    public Action<string> Browser { get; init; } = _ => { };
 }
 
 /// <summary>The application cannot start, for a reason that the message explains to the player in one line.</summary>

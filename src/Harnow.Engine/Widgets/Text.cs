@@ -48,6 +48,13 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>How tall a text is at its full size when it is wrapped to a width.</summary>
+    public static float HeightOf(string text, TextStyle style, float width)
+    {
+        using var layout = new TextLayout(text, style, new Vector2(width, 10_000));
+        return layout.Height;
+    }
+
     internal override IDrawable? GetPicture(out Rect area)
     {
         area = SceneObject.Rect.Area;

@@ -44,7 +44,7 @@ internal sealed class TextLayout : IDrawable, IDisposable
             baseline += font.Size * style.LineSpacing;
         }
 
-        (_blob, Width) = (builder.Build(), extent.X);
+        (_blob, Width, Height) = (builder.Build(), extent.X, extent.Y);
         var overflow = MathF.Max(0, MathF.Max(extent.X - box.X, extent.Y - box.Y));
         Bleed = overflow + font.Size * 0.25f + style.Shadow.Drop + style.Outline.Width;
     }
@@ -54,6 +54,8 @@ internal sealed class TextLayout : IDrawable, IDisposable
     public bool Fits { get; }
 
     public float Width { get; }
+
+    public float Height { get; }
 
     public float Bleed { get; }
 

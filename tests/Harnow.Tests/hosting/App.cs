@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Harnow.Desktop;
+using Harnow.Sandbox;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Harnow.Tests;
@@ -15,6 +16,7 @@ public sealed class App
     private App(DateTimeOffset now)
     {
         Clock = new FakeTimeProvider(now);
+        WebApi.Received += Requests.Add;
         Log.Written += (level, message) =>
         {
             lock (_log)
@@ -26,6 +28,12 @@ public sealed class App
     }
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>What the app has sent to the sandbox's web API.</summary>
+    public List<ApiRequest> Requests { get; } = [];
+
+    /// <summary>The links that have reached the machine's browser.</summary>
+    public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Every line of the engine log so far.</summary>
     public IReadOnlyList<string> LogLines
@@ -63,6 +71,17 @@ public sealed class App
         }
     }
 
+    /// <summary>Replaces sandbox.json, with effect at once.</summary>
+    public void EditSandbox(string json)
+    {
+        var path = DataFolder.PathOf(SandboxFile.Name);
+        var lastEdit = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, json);
+        // A story is faster than the file system's clock.
+        if (File.GetLastWriteTimeUtc(path) <= lastEdit) File.SetLastWriteTimeUtc(path, lastEdit.AddMilliseconds(1));
+        SandboxFile.Check();
+    }
+
     /// <summary>Asserts that a warning or error with this text was logged, and excuses all such so far.</summary>
     /// <returns>How many there were.</returns>
     public int ExpectProblem(string text)
@@ -89,6 +108,7 @@ public sealed class App
                 Clock = app.Clock,
                 Random = new Random(seed),
                 Console = TextWriter.Null,
+                Browser = app.OpenedLinks.Add,
             });
             if (launch) Composition.Launch();
             story(app);

@@ -1,0 +1,21 @@
+namespace Harnow.Engine;
+
+/// <summary>The device's way to the internet, as the host has set it up.</summary>
+public static class Network
+{
+    private static Func<bool> _isReachable = () => false;
+
+    /// <summary>Cheap enough to be asked in every frame.</summary>
+    public static bool IsReachable => _isReachable();
+
+    /// <summary>Has no time-out of its own. Routines use <see cref="WebRequest"/> instead.</summary>
+    public static HttpClient Client
+    {
+        get => field ?? throw new InvalidOperationException("The host has connected no network.");
+        private set;
+    }
+
+    /// <summary>For the host: every request goes to this handler.</summary>
+    public static void Connect(HttpMessageHandler handler, Func<bool> isReachable) =>
+        (Client, _isReachable) = (new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan }, isReachable);
+}

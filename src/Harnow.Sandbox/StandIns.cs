@@ -1,0 +1,16 @@
+namespace Harnow.Sandbox;
+
+/// <summary>Puts a local stand-in in the place of every outside service.</summary>
+public static class StandIns
+{
+    public static void Provide(Platform platform)
+    {
+        SandboxFile.Check();
+        Scenes.Overlay.Add("Sandbox").Add(new SandboxClock());
+
+        var api = new WebApi();
+        Network.Connect(api, () => SandboxFile.Settings.Online);
+
+        Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Harnow.Sandbox;
+
+public enum Region { None, Gdpr, California }
+
+/// <summary>The keys of sandbox.json, in camel case, with their defaults.</summary>
+/// <remarks>The properties have setters because the generated reader would clear an absent init-only one.</remarks>
+public sealed class SandboxSettings
+{
+    public bool Online { get; set; } = true;
+
+    public Region Region { get; set; }
+
+    public bool ValidUser { get; set; } = true;
+
+    public bool AdFill { get; set; } = true;
+
+    /// <summary>Lies over the shipped remote values.</summary>
+    public Dictionary<string, JsonElement> RemoteConfig { get; set; } = [];
+
+    /// <summary>By the name of a <see cref="Service"/>: <c>{"all": "slow", "webApi/status": "garbage"}</c>.</summary>
+    public Dictionary<string, Fault> Faults { get; set; } = [];
+
+    /// <summary>The seconds that an answer takes, by the name of a <see cref="Service"/>.</summary>
+    public Dictionary<string, float> Delays { get; set; } = [];
+
+    /// <summary>How much longer a slow service takes.</summary>
+    public float SlowSeconds { get; set; } = 4;
+}
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true, AllowTrailingCommas = true,
+    ReadCommentHandling = JsonCommentHandling.Skip, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(SandboxSettings))]
+internal sealed partial class SandboxJson : JsonSerializerContext;
