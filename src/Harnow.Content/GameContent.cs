@@ -1,3 +1,5 @@
+using RORid;
+
 namespace Harnow.Content;
 
 /// <summary>Makes the design data known to the engine.</summary>
@@ -5,6 +7,8 @@ public static class GameContent
 {
     public static void Register()
     {
+        Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
+        Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
         Scenes.Define(LoadingScene.Definition);
     }
 }

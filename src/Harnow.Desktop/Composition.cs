@@ -18,6 +18,7 @@ public static class Composition
     /// <summary>Creates the services and asks for the first scene.</summary>
     public static void Launch()
     {
+        AppInit.OnRuntimeInitialized();
         Scenes.Load(0);
     }
 }

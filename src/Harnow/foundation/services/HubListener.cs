@@ -1,0 +1,36 @@
+namespace Harnow;
+
+/// <summary>The hooks through which a plain object hears the callbacks that <see cref="EngineEvents"/> forwards.</summary>
+public abstract class HubListener
+{
+    /// <summary>The start hook. For a service it runs late in the frame after creation, after its first frame hook.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    protected virtual void OnFrame() { }
+
+    protected virtual void OnFixedStep() { }
+
+    protected virtual void OnFocus(bool hasFocus) { }
+
+    protected virtual void OnPause(bool isPaused) { }
+
+    protected virtual void OnQuit() { }
+
+    private protected void Subscribe()
+    {
+        EngineEvents.OnUpdateEvent += OnFrame;
+        EngineEvents.OnFixedUpdateEvent += OnFixedStep;
+        EngineEvents.OnApplicationPauseEvent += OnPause;
+        EngineEvents.OnApplicationFocusEvent += OnFocus;
+        EngineEvents.OnApplicationQuitEvent += OnQuit;
+    }
+
+    private protected void Unsubscribe()
+    {
+        EngineEvents.OnUpdateEvent -= OnFrame;
+        EngineEvents.OnFixedUpdateEvent -= OnFixedStep;
+        EngineEvents.OnApplicationPauseEvent -= OnPause;
+        EngineEvents.OnApplicationFocusEvent -= OnFocus;
+        EngineEvents.OnApplicationQuitEvent -= OnQuit;
+    }
+}

@@ -1,0 +1,31 @@
+namespace RORid;
+
+/// <summary>Every settings record under its JSON key, and the registry in which each finds its own.</summary>
+public sealed class ConfigScriptable
+{
+    private static Dictionary<Type, object>? _configs;
+
+    public QKLoggerSettings qkLoggerSettings { get; set; } = new();
+
+    public SingletonServiceSettings singletonServiceSettings { get; set; } = new();
+
+    public AdjustSettings adjustSettings { get; set; } = new();
+
+    // The resource is read before anything else registers, so that an early record does not hide all the others.
+    private static Dictionary<Type, object> Configs
+    {
+        get
+        {
+            if (_configs is not null) return _configs;
+            _configs = [];
+            _ = ConfigScriptableContainer.instance;
+            return _configs;
+        }
+    }
+
+    public static void Add<T>(T record) where T : class => Configs[typeof(T)] = record;
+
+    public static T Get<T>() where T : class => (T)Configs[typeof(T)];
+
+    public static void ResetLoadedConfig() => _configs = null;
+}
