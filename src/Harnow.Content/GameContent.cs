@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Translations.Register();
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
         Scenes.Define(LoadingScene.Definition);

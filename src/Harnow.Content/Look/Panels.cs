@@ -19,7 +19,7 @@ internal static class Panels
     {
         /// <summary>Fills the object's rectangle with the text of a translation key.</summary>
         public Text AddLabel(string key, TextStyle style, Color? color = null) =>
-            self.AddText(key, style, color ?? Palette.Ink);
+            self.AddLocalizedText(key, style, color ?? Palette.Ink);
 
         public Image AddIcon(Sprite icon, float x, float y, float size, Color? color = null) =>
             self.AddRect("Icon", x, y, size, size).AddImage(icon, color ?? Palette.Ink);

@@ -12,6 +12,8 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    public static SystemLanguage SystemLanguage { get; internal set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>True while minimised or covered. A paused app gets no frames and no input.</summary>

@@ -7,6 +7,8 @@ public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeig
 
     public Random Random { get; init; } = new();
 
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     /// <summary>Where warnings and errors are shown, besides the log file.</summary>
     public TextWriter Console { get; init; } = System.Console.Error;
 

@@ -17,6 +17,9 @@ public abstract class Control : Component, IPointerHandler
 {
     private const float ResponsePerSecond = 0.9f;
 
+    /// <summary>Raised when the control has dealt with a click.</summary>
+    public VymarEvent Clicked { get; } = [];
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>The part that shows the state. Nothing else should scale it or use its alpha group.</summary>
@@ -38,10 +41,12 @@ public abstract class Control : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick()
     {
-        if (IsUsable) OnClick();
+        if (!IsUsable) return;
+        OnClick();
+        Clicked.Invoke();
     }
 
-    protected abstract void OnClick();
+    protected virtual void OnClick() { }
 
     protected internal override void OnFrame()
     {
@@ -59,12 +64,8 @@ public abstract class Control : Component, IPointerHandler
 
 public sealed class Button : Control
 {
-    public VymarEvent Clicked { get; } = [];
-
     /// <summary>The image that shows the button's picture, for code that swaps it.</summary>
     public Image? Image { get; set; }
-
-    protected override void OnClick() => Clicked.Invoke();
 }
 
 /// <summary>An on/off switch.</summary>
