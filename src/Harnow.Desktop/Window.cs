@@ -43,6 +43,24 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <inheritdoc cref="Screen.Insets"/>
+    public (int Left, int Bottom, int Right, int Top) Insets
+    {
+        get
+        {
+            int width, height;
+            SDL_Rect safe;
+            if (!SDL_GetWindowSize(_window, &width, &height) || !SDL_GetWindowSafeArea(_window, &safe)) return default;
+            return (Pixels(safe.x), Pixels(height - safe.y - safe.h), Pixels(width - safe.x - safe.w), Pixels(safe.y));
+
+            int Pixels(int length) => (int)(length * SDL_GetWindowPixelDensity(_window));
+        }
+    }
+
+    public bool IsFlipped => SDL_GetCurrentDisplayOrientation(SDL_GetDisplayForWindow(_window))
+        is SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT_FLIPPED
+        or SDL_DisplayOrientation.SDL_ORIENTATION_LANDSCAPE_FLIPPED;
+
     /// <summary>From window coordinates, which count from the top and need not be pixels, to a screen position.</summary>
     public Vector2 ToScreen(float x, float y)
     {

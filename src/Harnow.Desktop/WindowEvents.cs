@@ -38,6 +38,12 @@ internal sealed unsafe class WindowEvents(Window window)
                 Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
                 window.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_DISPLAY_ORIENTATION:
+                (Screen.Insets, Screen.IsFlipped) = (window.Insets, window.IsFlipped);
+                break;
+            case SDL_EVENT_KEY_DOWN when !happened.key.repeat && (uint)happened.key.key <= char.MaxValue:
+                Keyboard.Report((char)happened.key.key);
+                break;
             case SDL_EVENT_WINDOW_EXPOSED:
                 window.Invalidate();
                 break;

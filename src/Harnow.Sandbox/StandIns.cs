@@ -12,5 +12,6 @@ public static class StandIns
         Network.Connect(api, () => SandboxFile.Settings.Online);
 
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
+        Sdk.Provide<ISharingPlugin>(new SharingPlugin());
     }
 }

@@ -21,6 +21,7 @@ internal static class Backdrop
     public static Camera Build(Scene scene)
     {
         var camera = scene.Add("Camera").Add(new Camera { Background = Palette.Night });
+        scene.Add("ScreenScaler").Add(new ScreenScaler());
         scene.AddRect("Backdrop").AsCanvas(Layers.Backdrop).AddSky();
         return camera;
     }

@@ -40,6 +40,7 @@ public static class GameLoop
         }
 
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         Lifecycle.FirstFrames();
         while (Time.TakeFixedStep()) Lifecycle.FixedStep();
         Lifecycle.Frame();
