@@ -12,6 +12,10 @@ public static class StandIns
         Network.Connect(api, () => SandboxFile.Settings.Online);
 
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
+        Sdk.Provide<INativeDialogs>(new NativeDialogs());
+        Sdk.Provide<ICloudSdk>(new CloudServices());
+        Sdk.Provide<IMessagingSdk>(new Messaging());
+        Sdk.Provide<IRemoteConfigSdk>(new RemoteConfig());
         Sdk.Provide<ISharingPlugin>(new SharingPlugin());
     }
 }

@@ -13,6 +13,9 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>An exception has ended a callback or a routine.</summary>
+    public static event Action<Exception>? Uncaught;
+
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 
     public static void Warning(string message, EngineObject? context = null) =>
@@ -20,8 +23,11 @@ public static class Log
 
     public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 
-    public static void Exception(Exception exception, EngineObject? context = null) =>
+    public static void Exception(Exception exception, EngineObject? context = null)
+    {
         Error(exception.ToString(), context);
+        Uncaught?.Invoke(exception);
+    }
 
     /// <summary>Runs a callback so that its failure is logged and ends only that callback.</summary>
     public static void Guard(Action? callback) => Guard(callback, static callback => callback?.Invoke());

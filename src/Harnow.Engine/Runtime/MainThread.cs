@@ -10,6 +10,10 @@ public static class MainThread
     /// <summary>Runs the action at the start of the app's next frame; a paused app gets it when it resumes.</summary>
     public static void Post(Action action) => Queue.Enqueue(action);
 
+    /// <summary>Posts the action when the task has ended, in whatever state.</summary>
+    public static void PostWhenDone(Task task, Action action) =>
+        task.ContinueWith(_ => Post(action), TaskContinuationOptions.ExecuteSynchronously);
+
     internal static void Drain()
     {
         for (var waiting = Queue.Count; waiting > 0 && Queue.TryDequeue(out var action); waiting--)

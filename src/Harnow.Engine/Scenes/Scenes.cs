@@ -20,6 +20,8 @@ public static class Scenes
     /// </summary>
     public static Scene Overlay { get; } = new("Overlay");
 
+    public static bool IsLoading => _load is not null;
+
     /// <summary>Appends scenes to the build order.</summary>
     public static void Define(params IEnumerable<SceneDefinition> scenes) => Definitions.AddRange(scenes);
 

@@ -1,4 +1,5 @@
 using System.Collections.Specialized;
+using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Web;
@@ -23,13 +24,13 @@ public sealed record ApiRequest(
     /// <summary>Leaves out everything that could hold an identifier or a credential.</summary>
     public override string ToString() => $"{Method} {Host}/{Path}";
 
-    internal static async Task<ApiRequest> Read(HttpRequestMessage message)
+    internal static ApiRequest Read(HttpRequestMessage message)
     {
         var address = message.RequestUri!;
         var headers = message.Headers.NonValidated.Concat(message.Content?.Headers.NonValidated ?? default)
             .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         var query = address.Query is ['?', .. var text] ? text : "";
-        var body = message.Content is null ? "" : await message.Content.ReadAsStringAsync();
+        var body = new StreamReader(message.Content?.ReadAsStream() ?? Stream.Null).ReadToEnd();
         return new ApiRequest(message.Method.Method, address.Host, address.AbsolutePath[1..], query, headers, body);
     }
 }
@@ -43,4 +44,7 @@ public sealed record ApiAnswer(int Status, string Body = "")
         new(status, new JsonObject { ["error"] = reason }.ToJsonString());
 
     public static implicit operator ApiAnswer(JsonNode json) => Ok(json.ToJsonString());
+
+    internal HttpResponseMessage ToResponse() =>
+        new((HttpStatusCode)Status) { Content = new StringContent(Body, Encoding.UTF8, "application/json") };
 }

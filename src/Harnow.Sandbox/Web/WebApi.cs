@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 
 namespace Harnow.Sandbox;
 
@@ -43,20 +42,29 @@ public sealed class WebApi : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage message, CancellationToken cancellation)
     {
-        if (!SandboxFile.Settings.Online) throw new HttpRequestException(HttpRequestError.NameResolutionError);
-        if (!IsExample(message.RequestUri!.Host)) return await _internet.Value.SendAsync(message, cancellation);
-
-        var request = await ApiRequest.Read(message);
-        Received?.Invoke(request);
+        if (Accept(message) is not { } request) return await _internet.Value.SendAsync(message, cancellation);
         var endpoint = Service[request.Path];
         var isGarbled = endpoint.Fault == Fault.Garbage;
         var answer = await endpoint.AnswerAsync(
             () => Record(request, isGarbled ? ApiAnswer.Ok(Garbage[_garbageAnswers++ % Garbage.Length]) : Route(request)),
             () => Record(request, ApiAnswer.Error(503, "The service is unavailable."))).WaitAsync(cancellation);
-        return new HttpResponseMessage((HttpStatusCode)answer.Status)
-        {
-            Content = new StringContent(answer.Body, Encoding.UTF8, "application/json"),
-        };
+        return answer.ToResponse();
+    }
+
+    // A caller that blocks cannot wait for a later frame.
+    protected override HttpResponseMessage Send(HttpRequestMessage message, CancellationToken cancellation) =>
+        Accept(message) is { } request
+            ? Record(request, Route(request)).ToResponse()
+            : _internet.Value.Send(message, cancellation);
+
+    /// <returns>Null for a request that is meant for the real network.</returns>
+    private static ApiRequest? Accept(HttpRequestMessage message)
+    {
+        if (!SandboxFile.Settings.Online) throw new HttpRequestException(HttpRequestError.NameResolutionError);
+        if (!IsExample(message.RequestUri!.Host)) return null;
+        var request = ApiRequest.Read(message);
+        Received?.Invoke(request);
+        return request;
     }
 
     private ApiAnswer Route(ApiRequest request)

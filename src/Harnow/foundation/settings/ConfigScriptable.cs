@@ -7,6 +7,8 @@ public sealed class ConfigScriptable
 
     public QKLoggerSettings qkLoggerSettings { get; set; } = new();
 
+    public FirebaseServices.FirebaseInitializerSettings firebaseInitializerSettings { get; set; } = new();
+
     public SingletonServiceSettings singletonServiceSettings { get; set; } = new();
 
     public AdjustSettings adjustSettings { get; set; } = new();
