@@ -16,7 +16,12 @@ internal static class Player
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var window = new Window(options.Size);
         var (width, height) = window.PixelSize;
-        Composition.Assemble(new Platform(options.DataFolder, width, height) { Browser = OpenInBrowser });
+        Composition.Assemble(new Platform(options.DataFolder, width, height)
+        {
+            Browser = OpenInBrowser,
+            Language = SystemLocale.Language,
+        });
+        using var audio = new AudioDevice();
         try
         {
             Composition.Launch();

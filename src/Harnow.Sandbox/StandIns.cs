@@ -11,6 +11,7 @@ public static class StandIns
         var api = new WebApi();
         Network.Connect(api, () => SandboxFile.Settings.Online);
 
+        Sdk.Provide<IVibrator>(new Vibrator());
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
         Sdk.Provide<INativeDialogs>(new NativeDialogs());
         Sdk.Provide<ICloudSdk>(new CloudServices());

@@ -25,7 +25,8 @@ internal static class Buttons
         }
 
         /// <summary>Makes a rectangle a button of any look, with nothing on its face yet.</summary>
-        public Button AsButton(Sprite? sprite, params ReadOnlySpan<Action> onClick) => self.AddButton(sprite, onClick);
+        public Button AsButton(Sprite? sprite, params ReadOnlySpan<Action> onClick) =>
+            self.AddButton(sprite, onClick).WithClickSound();
 
         public Toggle AddSwitch(string name, float x, float y)
         {
@@ -33,7 +34,7 @@ internal static class Buttons
             var face = root.AddFace(Switch.Track);
             var light = face.AddRect("Light").AddImage(Switch.LitTrack);
             var knob = face.AddRect("Knob", 0, 0, 34, 34).AddImage(Switch.Disc);
-            var toggle = root.Add(new Toggle { Face = face });
+            var toggle = root.Add(new Toggle { Face = face }).WithClickSound();
             root.Add(new Switch(toggle, light, knob.SceneObject.Rect));
             return toggle;
         }

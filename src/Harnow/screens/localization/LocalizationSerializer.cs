@@ -11,9 +11,11 @@ public static class LocalizationSerializer
     private const string QuotePlaceholder = "#%quotes%";
     private const string EscapedLineBreak = @"\n";
 
-    public static string pathLangCsv => DataFolder.PathOf(Path.Combine("Resources", ResourceFolder, TableName + ".csv"));
+    public static string pathLangCsv => DataFolder.PathOf(TableFile);
 
     public static string pathLangCsvResources => $"{ResourceFolder}/{TableName}";
+
+    private static string TableFile => Path.Combine("Resources", ResourceFolder, TableName + ".csv");
 
     /// <summary>Fields beyond the header's languages are ignored, and of a repeated key the first text holds.</summary>
     public static Dictionary<SystemLanguage, Dictionary<string, string>> LoadTranslations()
@@ -90,11 +92,7 @@ public static class LocalizationSerializer
             csv.Append(string.Join(',', texts.Prepend(key).Select(Escape)).TrimEnd(',')).Append('\n');
     }
 
-    public static void SaveTranslation(string csv)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(pathLangCsv)!);
-        File.WriteAllText(pathLangCsv, csv);
-    }
+    public static void SaveTranslation(string csv) => DataFolder.Replace(TableFile, Encoding.UTF8.GetBytes(csv));
 
     private static string Escape(string value)
     {

@@ -1,0 +1,7 @@
+namespace Harnow.Sandbox;
+
+/// <summary>A desktop has nothing to shake, so a vibration is a line in the log.</summary>
+internal sealed class Vibrator : IVibrator
+{
+    public void Vibrate() => Log.Info("[Sandbox] The device vibrates.");
+}

@@ -1,0 +1,26 @@
+namespace Harnow;
+
+/// <summary>Starts the audio source on its object, if there is one. It follows no switch.</summary>
+public sealed class BackgroundMusic : Component
+{
+    public AudioSource? audioSource { get; private set; }
+
+    protected override void OnCreate() => audioSource = SceneObject.Get<AudioSource>();
+
+    protected override void OnFirstFrame() => audioSource?.Play();
+}
+
+/// <summary>Plays the button sound when the control on its object is clicked.</summary>
+public sealed class ButtonSoundPlayer : Component
+{
+    private Control _button = null!;
+
+    protected override void OnCreate() => _button = SceneObject.Get<Control>()!;
+
+    protected override void OnEnable() => _button.Clicked.AddListener(PlaySound);
+
+    protected override void OnDisable() => _button.Clicked.RemoveListener(PlaySound);
+
+    // Static, so that it still runs when the click has destroyed the button.
+    private static void PlaySound() => SoundsManager.instance.OrNull()?.PlayButtonSound();
+}
