@@ -11,8 +11,14 @@ public static class StandIns
         var api = new WebApi();
         Network.Connect(api, () => SandboxFile.Settings.Online);
 
-        Sdk.Provide<IVibrator>(new Vibrator());
+        UserEndpoints.Map(api);
+        Sdk.Provide<IConsentSdk>(new ConsentPlatform());
+        Sdk.Provide<IIdentifierPlugin>(new IdentifierPlugin());
+        Sdk.Provide<INetworkInterfaces>(new NetworkInterfaces());
+        Sdk.Provide<ITrackingPermission>(new NoTrackingPermission());
+
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
+        Sdk.Provide<IVibrator>(new Vibrator());
         Sdk.Provide<INativeDialogs>(new NativeDialogs());
         Sdk.Provide<ICloudSdk>(new CloudServices());
         Sdk.Provide<IMessagingSdk>(new Messaging());

@@ -15,6 +15,9 @@ public sealed class SandboxSettings
 
     public bool ValidUser { get; set; } = true;
 
+    /// <summary>The phone has a VPN up. The machine's own network interfaces are never looked at.</summary>
+    public bool Vpn { get; set; }
+
     public bool AdFill { get; set; } = true;
 
     /// <summary>Lies over the shipped remote values.</summary>

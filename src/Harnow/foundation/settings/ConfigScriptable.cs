@@ -1,3 +1,5 @@
+using RORid.AdNetworks;
+
 namespace RORid;
 
 /// <summary>Every settings record under its JSON key, and the registry in which each finds its own.</summary>
@@ -8,6 +10,14 @@ public sealed class ConfigScriptable
     public QKLoggerSettings qkLoggerSettings { get; set; } = new();
 
     public FirebaseServices.FirebaseInitializerSettings firebaseInitializerSettings { get; set; } = new();
+
+    public ServicesInitilizerSettings servicesInitilizerSettings { get; set; } = new();
+
+    public UserConsentSettings userConsentSettings { get; set; } = new();
+
+    public UsercentricsSettings usercentricsSettings { get; set; } = new();
+
+    public LiveRampSettings liveRampSettings { get; set; } = new();
 
     public SingletonServiceSettings singletonServiceSettings { get; set; } = new();
 

@@ -1,0 +1,28 @@
+namespace Harnow.Sdks;
+
+/// <summary>The phone's plug-in that reads identifiers. Each call is answered later, with a message to the bridge.</summary>
+public interface IIdentifierPlugin
+{
+    void GetGaid(IIdentifierBridge bridge);
+
+    void GetAppSetId(IIdentifierBridge bridge);
+
+    /// <summary>Reads a value that the reward app publishes through its content provider.</summary>
+    void GetValue(IIdentifierBridge bridge, string key);
+}
+
+/// <summary>The messages with which the identifier plug-in answers.</summary>
+public interface IIdentifierBridge
+{
+    void SubmitGaid(string value);
+
+    void SubmitGaidError(string errorMessage);
+
+    void SubmitAppSetId(string value);
+
+    void SubmitAppSetIdError(string errorMessage);
+
+    void SubmitPelltoroData(string value);
+
+    void SubmitPelltoroError(string error);
+}

@@ -1,0 +1,83 @@
+using NativePopupAction = Harnow.MobileNativePopupsController.NativePopupAction;
+
+namespace Harnow;
+
+/// <summary>The gate's native dialogs. Dismissing one quits the application.</summary>
+public sealed class VpnCheckerPopups(Action tryAgainCallback)
+{
+    public const string REMOTE_CUSTOMER_EMAIL = "customer_support_email";
+
+    private readonly FirebaseRemoteCachedValue<string> _customerSupportEmail = new(REMOTE_CUSTOMER_EMAIL, BuiltInMail);
+    private PopupToShowData _popupAction = null!;
+
+    public static string EMAIL_DRAVIK => AppSettings.Get("dravikSupportEmail");
+
+    public static string EMAIL_TARNWICK => AppSettings.Get("tarnwickSupportEmail");
+
+    public bool IsShowingPopup { get; private set; }
+
+    private static string BuiltInMail => Maker.IsDravik ? EMAIL_DRAVIK : EMAIL_TARNWICK;
+
+    public void ShowMessage()
+    {
+        if (IsShowingPopup) return;
+        const string Text = "In order to play this game you must disable your VPN connection";
+        Show(new("Warning", Text, [new("Ok", TryAgain)], QuitApp));
+    }
+
+    public void ShowMessageUserNotValid()
+    {
+        var link = GetMailtoLink();
+        Show(new(
+            "",
+            $"It looks like there is something wrong with your account, please contact {GetMail()} ",
+            [new("Contact support", () => ContactSupport(link)), new("Quit", QuitApp)],
+            QuitApp));
+    }
+
+    public void ShowMessageTimeout() =>
+        Show(new("", "Please check your internet connection and try again", [new("Ok", TryAgain)], QuitApp));
+
+    public string GetMail() =>
+        string.IsNullOrWhiteSpace(_customerSupportEmail.Value) ? BuiltInMail : _customerSupportEmail.Value;
+
+    public string GetMailtoLink() =>
+        $"mailto:{GetMail()}?subject={Uri.EscapeDataString("User Support Request - Unable to Access Game")}"
+        + $"&body={Uri.EscapeDataString("ID: " + UserIdController.instance.AppSetId)}";
+
+    private void Show(PopupToShowData data)
+    {
+        _popupAction = data;
+        _ShowNow();
+    }
+
+    private void _ShowNow()
+    {
+        var (title, text, actions, actionDismiss) = _popupAction;
+        MobileNativePopupsController.instance.ShowCustom(title, text, actions, actionDismiss);
+        IsShowingPopup = true;
+    }
+
+    private void ContactSupport(string link)
+    {
+        IsShowingPopup = false;
+        Sdk.Get<ILinkOpener>().Open(link);
+        RoutineRunner.ActionDelayed(ShowMessageUserNotValid, 0.2f);
+    }
+
+    private void TryAgain() => RoutineRunner.ActionDelayed(
+        () =>
+        {
+            IsShowingPopup = false;
+            tryAgainCallback();
+        },
+        0.5f);
+
+    private void QuitApp()
+    {
+        IsShowingPopup = false;
+        Application.Quit();
+    }
+
+    public sealed record PopupToShowData(string title, string text, NativePopupAction[] actions, Action actionDismiss);
+}

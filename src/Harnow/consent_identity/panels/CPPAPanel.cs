@@ -1,0 +1,28 @@
+namespace Harnow;
+
+/// <summary>The kit's own panel with the do-not-sell switch.</summary>
+public sealed class CPPAPanel : Component
+{
+    private Action<bool>? _callback;
+
+    public required Toggle _toggleAnalytics { get; init; }
+
+    public bool ToggleState { get; private set; }
+
+    public void ShowPanel(Action<bool> callback, bool currentState)
+    {
+        _callback = callback;
+        SceneObject.SetActive(true);
+        _toggleAnalytics.IsOn = ToggleState = currentState;
+    }
+
+    public void OnToggle(bool isOn)
+    {
+        ToggleState = isOn;
+        _callback?.Invoke(isOn);
+    }
+
+    protected override void OnCreate() => _toggleAnalytics.ValueChanged.AddListener(OnToggle);
+
+    protected override void OnEnable() => _toggleAnalytics.IsOn = ToggleState;
+}

@@ -1,0 +1,66 @@
+namespace Harnow;
+
+/// <summary>A yes-or-no question about the user's region, asked in up to three attempts once there is a network.</summary>
+/// <param name="key">The member of the JSON answer that holds the yes or no.</param>
+/// <param name="giveUpMessage">What is logged when the last attempt has failed.</param>
+public abstract class RequestBase(string key, string giveUpMessage, Action<bool> onConsentDataRetrieved, Action onFail)
+{
+    private int failCounter = 3;
+
+    public static bool isInternetConnectionAvailable => QKNetworking.isInternetConnectionAvailable;
+
+    /// <summary>The answer that the settings give in place of the server's, if any.</summary>
+    protected abstract bool? ForcedAnswer { get; }
+
+    public static IEnumerator<Wait> WaitInternetConnection(Action a)
+    {
+        while (!isInternetConnectionAvailable) yield return Wait.Seconds(5);
+        a();
+    }
+
+    protected abstract QKWebRequest CreateRequest(Action<string> onSuccess, Action onFailure);
+
+    /// <returns>Null when the text does not parse.</returns>
+    protected abstract bool? Parse(string text);
+
+    protected virtual void OnKeyMissing() => OnAttemptFailed();
+
+    protected virtual void Log(string msg, bool isForced = false, bool isPrivate = false) =>
+        QKLogger.Log("[Request]:" + msg, isPrivate, isForced);
+
+    protected void Attempt()
+    {
+        if (!isInternetConnectionAvailable)
+            RoutineRunner.StartRoutine(WaitInternetConnection(Attempt));
+        else if (ForcedAnswer is { } forced)
+            RoutineRunner.ActionDelayed(() => OnResponse($"{{\"{key}\":{forced.ToLowerText()}}}"), 0.3f);
+        else
+            CreateRequest(OnResponse, OnAttemptFailed).Run();
+    }
+
+    private void OnResponse(string text)
+    {
+        if (!text.Contains(key, StringComparison.Ordinal)) OnKeyMissing();
+        else if (Parse(text) is { } answer) onConsentDataRetrieved(answer);
+        else OnAttemptFailed();
+    }
+
+    private void OnAttemptFailed()
+    {
+        if (--failCounter > 0)
+        {
+            Log("Retry in 1 sec...");
+            RoutineRunner.ActionDelayed(Attempt, 1);
+        }
+        else
+        {
+            GiveUp();
+        }
+    }
+
+    protected void GiveUp()
+    {
+        Log(giveUpMessage);
+        onFail();
+    }
+}
