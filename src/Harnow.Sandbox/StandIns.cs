@@ -10,6 +10,7 @@ public static class StandIns
 
         var api = new WebApi();
         Network.Connect(api, () => SandboxFile.Settings.Online);
+        RewardPlatform.AddTo(api);
 
         UserEndpoints.Map(api);
         Sdk.Provide<IConsentSdk>(new ConsentPlatform());
@@ -23,6 +24,9 @@ public static class StandIns
         Sdk.Provide<ICloudSdk>(new CloudServices());
         Sdk.Provide<IMessagingSdk>(new Messaging());
         Sdk.Provide<IRemoteConfigSdk>(new RemoteConfig());
+        Sdk.Provide<ICloudAnalyticsSdk>(new CloudAnalytics());
+        Sdk.Provide<IGameAnalyticsSdk>(new GameAnalytics());
+        Sdk.Provide<IProductAnalyticsSdk>(new ProductAnalytics());
         Sdk.Provide<ISharingPlugin>(new SharingPlugin());
     }
 }

@@ -8,6 +8,7 @@ public static class GameLoop
     {
         Time.Start(platform.Clock);
         Chance.Source = platform.Random;
+        KeyPairs.Source = platform.KeySource;
         Application.SystemLanguage = platform.Language;
         Screen.Resize(platform.ScreenWidth, platform.ScreenHeight);
         var folderProblem = DataFolder.Open(platform.DataFolder);

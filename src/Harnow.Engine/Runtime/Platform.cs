@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Harnow.Engine;
 
 /// <summary>Everything the engine takes from the machine, so that a host can replace all of it in one place.</summary>
@@ -6,6 +8,8 @@ public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeig
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();
+
+    public Func<Task<RSA>> KeySource { get; init; } = () => Task.Run(KeyPairs.Generate);
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 

@@ -22,6 +22,9 @@ public static class Time
     /// <summary>The time that this frame covers, whatever the scale.</summary>
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary><see cref="Delta"/>, evened out over the last few frames.</summary>
+    public static float SmoothDelta { get; private set; }
+
     /// <summary>The game time at the start of this frame.</summary>
     public static double Game { get; private set; }
 
@@ -52,6 +55,7 @@ public static class Time
         _frameAt = now;
         FrameCount++;
         Delta = isPaused ? 0 : UnscaledDelta * Scale;
+        SmoothDelta = float.Lerp(SmoothDelta, Delta, 0.2f);
         Game += Delta;
         Unscaled += isPaused ? 0 : UnscaledDelta;
     }

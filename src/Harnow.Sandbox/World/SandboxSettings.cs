@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Harnow.Sandbox;
@@ -22,6 +23,19 @@ public sealed class SandboxSettings
 
     /// <summary>Lies over the shipped remote values.</summary>
     public Dictionary<string, JsonElement> RemoteConfig { get; set; } = [];
+
+    /// <summary>What the reward platform's status answer sets for this user.</summary>
+    public JsonObject GameVariables { get; set; } = [];
+
+    public string AdVariant { get; set; } = "";
+
+    public bool HighlyTrusted { get; set; }
+
+    /// <summary>The score that completes the user's challenge on the reward platform, if there is one.</summary>
+    public int? ChallengeLimit { get; set; }
+
+    /// <summary>How long the reward platform takes over an asynchronous score; until then a poll gets 425.</summary>
+    public float CommandSeconds { get; set; } = 0.5f;
 
     /// <summary>By the name of a <see cref="Service"/>: <c>{"all": "slow", "webApi/status": "garbage"}</c>.</summary>
     public Dictionary<string, Fault> Faults { get; set; } = [];

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
 using Harnow.Desktop;
 using Harnow.Sandbox;
 using Microsoft.Extensions.Time.Testing;
@@ -13,8 +14,9 @@ public sealed class App
     private readonly List<string> _log = [];
     private readonly List<string> _problems = [];
 
-    private App(DateTimeOffset now)
+    private App(DateTimeOffset now, Task<RSA> key)
     {
+        Key = key;
         Clock = new FakeTimeProvider(now);
         WebApi.Received += Requests.Add;
         Log.Written += (level, message) =>
@@ -28,6 +30,9 @@ public sealed class App
     }
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>The key pair that the app gets. It is ready, unless a story replaces it before its first frame.</summary>
+    public Task<RSA> Key { get; set; }
 
     /// <summary>What the app has sent to the sandbox's web API.</summary>
     public List<ApiRequest> Requests { get; } = [];
@@ -98,15 +103,17 @@ public sealed class App
     }
 
     internal static DateTimeOffset Play(
-        Action<App> story, string folder, DateTimeOffset now, int seed, (int Width, int Height) screen, bool launch)
+        Action<App> story, string folder, DateTimeOffset now, int seed, (int Width, int Height) screen, bool launch,
+        Task<RSA> key)
     {
-        var app = new App(now);
+        var app = new App(now, key);
         try
         {
             Composition.Assemble(new Platform(folder, screen.Width, screen.Height)
             {
                 Clock = app.Clock,
                 Random = new Random(seed),
+                KeySource = () => app.Key,
                 Console = TextWriter.Null,
                 Browser = app.OpenedLinks.Add,
             });

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Harnow.Tests;
 
 /// <summary>
@@ -12,6 +14,9 @@ namespace Harnow.Tests;
 /// </summary>
 public sealed class Device : IDisposable
 {
+    // One finished key for all stories: on a worker thread it would cost each of them time and arrive in any frame.
+    private static readonly Task<RSA> Key = Task.FromResult(KeyPairs.Generate());
+
     private int _runs;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("harnow-test-").FullName;
@@ -43,7 +48,7 @@ public sealed class Device : IDisposable
     private void Run(Action<App> story, bool launch)
     {
         using var isolation = new Isolation();
-        Now = (DateTimeOffset)isolation.Call(App.Play, story, Folder, Now, Seed + _runs++, ScreenSize, launch)!;
+        Now = (DateTimeOffset)isolation.Call(App.Play, story, Folder, Now, Seed + _runs++, ScreenSize, launch, Key)!;
     }
 }
 

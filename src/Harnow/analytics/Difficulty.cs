@@ -1,0 +1,3 @@
+namespace Harnow;
+
+public enum Difficulty { None, Easy, Medium, Hard, Expert }

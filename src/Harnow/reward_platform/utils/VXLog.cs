@@ -1,0 +1,20 @@
+using EngineLog = Harnow.Engine.Log;
+
+namespace Pelltoro.Utils;
+
+/// <summary>The reward platform's way into the engine log: each line bears the date and a tag.</summary>
+public static class VXLog
+{
+    public static string Format(string message, string tag) => $"{Time.LocalNow:d}-{tag}- {message}";
+
+    public static void Log(string message, string tag, EngineObject? context = null) =>
+        EngineLog.Info(Format(message, tag), context);
+
+    public static void Warning(string message, string tag, EngineObject? context = null) =>
+        EngineLog.Warning(Format(message, tag), context);
+
+    public static void Error(string message, string tag, EngineObject? context = null) =>
+        EngineLog.Error(Format(message, tag), context);
+
+    public static void Report(string message, EngineObject? context = null) => Log(message, "-Report-", context);
+}
