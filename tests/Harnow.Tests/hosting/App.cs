@@ -76,6 +76,14 @@ public sealed class App
         }
     }
 
+    /// <summary>Runs frames with the clock standing still, until another thread or a real socket has done its part.</summary>
+    public void WaitForMachine(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            GameLoop.Step();
+            return condition();
+        }, TimeSpan.FromSeconds(60)), $"Never happened: {what}");
+
     /// <summary>Replaces sandbox.json, with effect at once.</summary>
     public void EditSandbox(string json)
     {
