@@ -112,7 +112,7 @@ public sealed class App
 
     internal static DateTimeOffset Play(
         Action<App> story, string folder, DateTimeOffset now, int seed, (int Width, int Height) screen, bool launch,
-        Task<RSA> key)
+        Task<RSA> key, SystemLanguage language)
     {
         var app = new App(now, key);
         try
@@ -121,6 +121,7 @@ public sealed class App
             {
                 Clock = app.Clock,
                 Random = new Random(seed),
+                Language = language,
                 KeySource = () => app.Key,
                 Console = TextWriter.Null,
                 Browser = app.OpenedLinks.Add,

@@ -28,6 +28,8 @@ public sealed class Device : IDisposable
 
     public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
 
+    public SystemLanguage Language { get; set; } = SystemLanguage.English;
+
     /// <summary>Launches the whole app, plays the story from before its first frame, and quits.</summary>
     public void Run(Action<App> story) => Run(story, launch: true);
 
@@ -48,7 +50,8 @@ public sealed class Device : IDisposable
     private void Run(Action<App> story, bool launch)
     {
         using var isolation = new Isolation();
-        Now = (DateTimeOffset)isolation.Call(App.Play, story, Folder, Now, Seed + _runs++, ScreenSize, launch, Key)!;
+        Now = (DateTimeOffset)isolation.Call(
+            App.Play, story, Folder, Now, Seed + _runs++, ScreenSize, launch, Key, Language)!;
     }
 }
 
