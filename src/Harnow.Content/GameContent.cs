@@ -10,6 +10,6 @@ public static class GameContent
         Translations.Register();
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
-        Scenes.Define(LoadingScene.Definition);
+        Scenes.Define(LoadingScene.Definition, GameScene.Definition);
     }
 }

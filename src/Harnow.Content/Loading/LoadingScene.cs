@@ -10,5 +10,6 @@ internal static class LoadingScene
         Backdrop.Build(scene);
         var canvas = scene.AddRect("Canvas").AsCanvas(0);
         canvas.AddRect("Logo", 0, 110, 420, 280).AddImage(Art.Get("logo"));
+        Scenes.Load(GameScene.Definition.Name);
     }
 }

@@ -8,6 +8,16 @@ public static class Chance
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Source.NextSingle();
 
+    /// <summary>A point of the ball of radius 1, every one as likely as any other.</summary>
+    public static Vector3 InsideUnitSphere
+    {
+        get
+        {
+            var point = new Vector3(Value, Value, Value) * 2 - Vector3.One;
+            return point.LengthSquared() <= 1 ? point : InsideUnitSphere;
+        }
+    }
+
     /// <summary>The upper bound is exclusive; an empty range gives its lower bound.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 

@@ -1,0 +1,16 @@
+namespace Harnow.Content;
+
+/// <summary>The scene in which the game is played, with all its screens.</summary>
+internal static class GameScene
+{
+    public static SceneDefinition Definition { get; } = new("Game", Build);
+
+    private static void Build(Scene scene)
+    {
+        Backdrop.Build(scene);
+        Audio.Build(scene);
+        Board.Build(scene);
+        Slots.Build(scene);
+        Rules.Build(scene);
+    }
+}

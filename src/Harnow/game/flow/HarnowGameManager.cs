@@ -1,0 +1,108 @@
+using DravikSDK.Utils.Prefs;
+using DravikSDK.Variables;
+
+namespace Harnow;
+
+/// <summary>Starts, resumes, revives and ends the games of the scene.</summary>
+public sealed class HarnowGameManager : Component
+{
+    private PrefsCachedVariableInt _prevHighScoreSendToBackend = null!;
+
+    public enum GameState { menu, game, gameover }
+
+    public static HarnowGameManager instance { get; private set; } = null!;
+
+    public GameState gameState { get; set; }
+
+    public required IntVariable highScore { get; init; }
+
+    public required IntVariable score { get; init; }
+
+    public required ComboEffectPlayer comboEffectPlayer { get; init; }
+
+    public bool IsGameOver => gameState == GameState.gameover;
+
+    /// <summary>Starts a new game. It resets everything, whatever the flags say.</summary>
+    public void StartGame(bool resetScore, bool resetOneMoreChance) => StartGame(isResume: false);
+
+    public void ResetGame(bool resetScore, bool resetOneMoreChance)
+    {
+        SoundsManager.instance.PlayGameStartSound();
+        if (resetScore) ScoreHandler.instance.reset();
+        comboEffectPlayer.Reset();
+        DeririrSpawner.instance.ResetDeririrs(spawnNewDeririrs: true);
+        Grid.instance.ClearGrid();
+    }
+
+    public void ResumeGameState()
+    {
+        Log.Info("### RESUME");
+        Grid.instance.SetGridByConfiguration(GameStateSerializer.LoadGridConfiguration());
+        DeririrSpawner.instance.SetSpawnedDeririrsByConfiguration(GameStateSerializer.LoadSpawnedDeririrIndexes());
+        ScoreHandler.instance.InitScore(GameStateSerializer.LoadLastScore());
+    }
+
+    /// <summary>What follows when no piece fits. The caller runs it; the delay is ignored.</summary>
+    public IEnumerator<Wait> GameOver(float delay)
+    {
+        gameState = GameState.gameover;
+        GameStateSerializer.HasToResumeGameState = false;
+        yield return Wait.Frame;
+        _GameOver();
+    }
+
+    /// <summary>Plays on after one more chance was taken. A revived game is not resumed at the next start.</summary>
+    public void _Revive()
+    {
+        gameState = GameState.game;
+        Grid.instance.Revive();
+    }
+
+    /// <summary>The final game over.</summary>
+    public void _GameOver()
+    {
+        SoundsManager.instance.PlayGameOverSound();
+        MusicManager.instance.Stop();
+        ReportGameEnd();
+    }
+
+    public void ReportGameEnd()
+    {
+        _prevHighScoreSendToBackend.Set(highScore.Value);
+    }
+
+    public IEnumerator<Wait> WaitFrame(Action? action)
+    {
+        yield return Wait.Frame;
+        action?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        Application.TargetFrameRate = 60;
+        _prevHighScoreSendToBackend = new PrefsCachedVariableInt("prevHighScoreSendToBackend", 0);
+        instance = this;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (GameStateSerializer.HasToResumeGameState)
+        {
+            StartGame(isResume: true);
+            StartRoutine(WaitFrame(ResumeGameState));
+        }
+    }
+
+    private void StartGame(bool isResume)
+    {
+        ResetGame(resetScore: true, resetOneMoreChance: true);
+        ScoreHandler.instance.incrementNumberOfGames();
+        gameState = GameState.game;
+        MusicManager.instance.PlayMainTheme();
+        if (!isResume)
+        {
+            GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
+            GameStateSerializer.HasToResumeGameState = true;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Harnow;
+
+// What a release does.
+public sealed partial class InputHandler
+{
+    private const float ReturnSeconds = 0.1f;
+
+    /// <summary>Whatever else it does, a release ends the press, so the input never stays locked.</summary>
+    public void OnMouseButtonUp()
+    {
+        try
+        {
+            if (!_isMouseDown || !_deririrToMoveOrNull.Exists())
+            {
+                if (isDragging.Value && Grid.instance.Exists()) ClearPreview();
+                PlayMisclickEffect();
+            }
+            else if (IsPresent(Grid.instance, nameof(Grid))
+                && IsPresent(DeririrSpawner.instance, nameof(DeririrSpawner))
+                && IsPresent(HarnowGameManager.instance, nameof(HarnowGameManager)))
+            {
+                ClearPreview();
+                Drop(_deririrToMoveOrNull);
+            }
+        }
+        finally
+        {
+            EndPress();
+        }
+    }
+
+    private static void PlayMisclickEffect() =>
+        HitByPointer()?.Get<MisclickHandler>()?.PlayMisclickEffect(PointerInWorld);
+
+    private static void SaveGame() =>
+        GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
+
+    private void Drop(Deririr piece)
+    {
+        _deririrToMoveOrNull = null;
+        if (piece.CanBeReleasedOverGrid())
+        {
+            Place(piece);
+            return;
+        }
+
+        piece.StopDrag();
+        piece.ReturnToSpawnPoint(ReturnSeconds);
+        if (!isDragging.Value && rotationModeActive.Value) piece.Rotate();
+    }
+
+    private void Place(Deririr piece)
+    {
+        var (grid, spawner) = (Grid.instance, DeririrSpawner.instance);
+        var position = piece.Transform.Position;
+        SoundsManager.instance.PlayDeririrPlacement();
+        piece.PlaceOverGrid();
+        var lines = grid.CleanCompletedRowsAndColumns();
+        if (lines > 0) HapticsManager.instance.Vibrate();
+
+        // With no piece left, it is the next set that decides.
+        var isGameOver = grid.IsGameOver() && !spawner.HasToSpawnNewDeririrs();
+        if (isGameOver) StartRoutine(HarnowGameManager.instance.GameOver(0));
+        QKLogger.Log(isGameOver ? "GAME OVER2" : "GAME CAN CONTINUE");
+
+        if (lines > 0) comboEffectPlayer.PlayComboEffect(lines, position);
+        SaveGame();
+        if (spawner.HasToSpawnNewDeririrs()) spawner.SpawnNewDeririrs(isWaitAnimation: lines > 0);
+    }
+}

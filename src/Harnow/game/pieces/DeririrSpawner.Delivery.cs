@@ -1,0 +1,70 @@
+namespace Harnow;
+
+// How a new set arrives: drawn at once, created a little later, and slid into the slots one piece after another.
+public sealed partial class DeririrSpawner
+{
+    private const float LineClearSeconds = 0.75f;
+    private const float SlideInSeconds = 0.2f;
+
+    // The spawn or exchange in flight. There is never more than one, so a slot never gets two pieces.
+    private Routine? _delivery;
+
+    public bool IsSpawningNow { get; private set; }
+
+    public IEnumerator<Wait> DeririrSpawnRoutine(bool saveState, bool playSpawnSound, bool isWaitAnimation)
+    {
+        rotationModeActive.Value = false;
+        IsSpawningNow = true;
+        deririrSpawnPerformed.Raise();
+        if (isWaitAnimation) yield return Wait.Seconds(LineClearSeconds);
+        yield return Wait.Frame;
+
+        SpawnNewDeririrs(SpawnedDeririrIndexes, willBeAnimated: true);
+        if (saveState) SaveGame();
+        if (playSpawnSound) SoundsManager.instance.OrNull()?.PlayDeririrSpawn();
+        yield return Wait.For(DODeririrSpawnAnimation());
+        EndGameIfNothingFits();
+        IsSpawningNow = false;
+    }
+
+    /// <summary>Ends as soon as the last piece has set off.</summary>
+    public IEnumerator<Wait> DODeririrSpawnAnimation()
+    {
+        for (var slot = 0; slot < SpawnedDeririrs.Count; slot++)
+        {
+            yield return Wait.Seconds(0.15f - (slot + 1) / 35f);
+            if (PieceIn(slot) is { } piece) StartRoutine(piece.DOOnReturnToSpawnPointRoutine(SlideInSeconds, true));
+        }
+    }
+
+    private void SpawnRandomSet(bool saveAndSound, bool isWaitAnimation)
+    {
+        EndDelivery();
+        GenerateRandomDeririrsIndexes();
+        _delivery = StartRoutine(DeririrSpawnRoutine(saveAndSound, saveAndSound, isWaitAnimation));
+    }
+
+    private void EndDelivery()
+    {
+        _delivery?.Stop();
+        IsSpawningNow = _isExchangeChoreographyPlaying = false;
+    }
+
+    private void GenerateRandomDeririrsIndexes()
+    {
+        // The indexes now describe the next set: the late end of an old piece must not mark them as used.
+        SpawnedDeririrs.Clear();
+        for (var slot = 0; slot < SpawnedDeririrIndexes.Length; slot++)
+        {
+            var index = Chance.Range(0, skin.Deririrs.Count);
+            if (skin.Deririrs[index].Exists()) SpawnedDeririrIndexes[slot] = index;
+        }
+    }
+
+    private void SaveGame() => GameStateSerializer.SaveCurrentState(Grid.instance, this, ScoreHandler.instance);
+
+    private void EndGameIfNothingFits()
+    {
+        if (Grid.instance.IsGameOver()) StartRoutine(HarnowGameManager.instance.GameOver(0));
+    }
+}
