@@ -1,0 +1,17 @@
+using RORid.RemoteConfig;
+
+namespace Harnow;
+
+/// <summary>What the loaders of the first scene wait for.</summary>
+internal static class Readiness
+{
+    /// <summary>The reward platform's variables, or none when that service is disabled.</summary>
+    public static IReadOnlyDictionary<string, object?> GameVariables =>
+        PelltoroRemoteConfig.instance?.GetAllValues() ?? new Dictionary<string, object?>();
+
+    public static bool HasConsent() => UserConsentController.instance is { IsConsentSet: true };
+
+    public static bool HasRemoteConfig() => FirebaseRemoteConfigController.IsUpdated;
+
+    public static bool HasGameVariables() => PelltoroRemoteConfig.instance is { IsInitialised: true };
+}
