@@ -24,7 +24,8 @@ internal static class Dropdowns
         var root = self.AddRect(name, x, y, width, height);
         var face = root.AddFace(Boxes.Secondary);
         face.AddIcon(Icons.Chevron, width / 2 - 26, Lift, 20).Transform.LocalAngle = -90;
-        var caption = face.AddRect("Caption", -13, Lift, width - 56, height - 16).AddText("", TextStyles.Body, Palette.Ink);
+        var caption = face.AddRect("Caption", -13, Lift, width - 56, height - 16)
+            .AddText("", TextStyles.Body, Palette.Ink);
         return root.Add(new Dropdown { Face = face, Caption = caption, Style = Style }).WithClickSound();
     }
 }

@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>Notes in time, played in a room. It is rendered a block at a time, straight into a clip's samples.</summary>
+/// <summary>Notes in time, played in a room. It is rendered block by block, straight into a clip's samples.</summary>
 internal sealed class Arrangement
 {
     private const int BlockFrames = 256;
@@ -22,7 +22,8 @@ internal sealed class Arrangement
     /// <param name="step">The seconds from each to the next; 0 makes a chord.</param>
     /// <param name="pan">From -1, left, to 1, right: where the run begins and where it ends.</param>
     public Arrangement Play(
-        Instrument instrument, string pitches, float level, float start = 0, float step = 0, (float From, float To) pan = default)
+        Instrument instrument, string pitches, float level, float start = 0, float step = 0,
+        (float From, float To) pan = default)
     {
         var names = pitches.Split(' ');
         foreach (var (i, name) in names.Index().Where(entry => entry.Item != "."))

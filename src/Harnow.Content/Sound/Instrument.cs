@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>A timbre: a wave, given the seconds since the note began and its pitch in hertz, under an envelope.</summary>
+/// <summary>A timbre: a wave, given a note's age in seconds and its pitch in hertz, under an envelope.</summary>
 /// <param name="Attack">The seconds over which the note swells from silence.</param>
 /// <param name="Release">The seconds, at the end of its length, over which it dies away.</param>
 internal sealed record Instrument(float Attack, float Length, float Release, Func<double, double, float> Wave)
@@ -68,10 +68,11 @@ internal sealed record Instrument(float Attack, float Length, float Release, Fun
     private static float Partial(double t, double hertz, float seconds) =>
         hertz < Mixer.SampleRate * 0.45 && t < 12 * seconds ? Sine(hertz * t) * Decay(t, seconds) : 0;
 
-    /// <summary>Time on a clock that starts <paramref name="from"/> times as fast and settles to the true speed.</summary>
-    private static double Glide(double t, float from, float seconds) => t + (from - 1) * seconds * (1 - Decay(t, seconds));
+    /// <summary>Time on a clock that starts <paramref name="from"/> times as fast and then settles.</summary>
+    private static double Glide(double t, float from, float seconds) =>
+        t + (from - 1) * seconds * (1 - Decay(t, seconds));
 
-    /// <summary>Wanders smoothly through one random level for each whole number, so a slower pace sounds darker.</summary>
+    /// <summary>Wanders through a random level at each whole number, so a slower pace sounds darker.</summary>
     private static float Noise(double position)
     {
         var index = (uint)position;

@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>One channel of a soft room: parallel echoes that lose their treble, then two stages that blur them.</summary>
+/// <summary>One channel of a soft room: parallel echoes that lose their treble, then two blurring stages.</summary>
 /// <param name="seconds">How long a sound takes to fall by 60 dB.</param>
 /// <param name="stretch">Samples added to every delay, so that two channels differ and sound wide.</param>
 internal sealed class Reverb(float seconds, int stretch)
@@ -8,8 +8,10 @@ internal sealed class Reverb(float seconds, int stretch)
     private const float Damping = 0.35f;
     private const float Blur = 0.6f;
 
-    // The lengths share no factor, so the echoes never line up.
-    private readonly Delay[] _echoes = [.. new[] { 709, 811, 887, 997, 1091, 1187 }.Select(n => new Delay(n + stretch, seconds))];
+    // The lengths are unrelated, so the echoes do not line up into a tone.
+    private readonly Delay[] _echoes =
+        [.. new[] { 709, 811, 887, 997, 1091, 1187 }.Select(length => new Delay(length + stretch, seconds))];
+
     private readonly Delay[] _blurs = [new(241 + stretch, seconds), new(89 + stretch, seconds)];
 
     public float Next(float input)

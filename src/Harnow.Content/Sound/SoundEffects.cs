@@ -2,7 +2,7 @@ using static Harnow.Content.Instrument;
 
 namespace Harnow.Content;
 
-/// <summary>The nine effects. They keep to the five notes C, D, E, G and A, which agree with the theme in any bar.</summary>
+/// <summary>The nine effects. They keep to C, D, E, G and A, the pentatonic scale of the theme's key.</summary>
 internal static class SoundEffects
 {
     /// <summary>In the order of the sounds manager's table.</summary>
@@ -14,9 +14,9 @@ internal static class SoundEffects
 
         // A slow sigh that comes to rest on A minor.
         Arrangement.Effect("Game Over", 2.9f, room: 0.35f, sound => sound
-            .Play(Keys, "G5 E5 D5 C5", 0.24f, step: 0.2f, pan: (0.3f, -0.2f))
-            .Play(Keys, "A3 E4 A4", 0.2f, start: 0.85f, step: 0.03f)
-            .Play(Bass with { Length = 1.9f }, "A2", 0.16f, start: 0.85f)),
+            .Play(Keys, "G5 E5 D5 C5", 0.22f, step: 0.2f, pan: (0.3f, -0.2f))
+            .Play(Keys, "A3 E4 A4", 0.15f, start: 0.85f, step: 0.03f)
+            .Play(Bass with { Length = 1.9f }, "A2", 0.12f, start: 0.85f)),
 
         Arrangement.Effect("Game Start", 1.5f, room: 0.3f, sound => sound
             .Play(Marimba, "C4 G4 C5 E5", 0.34f, step: 0.085f, pan: (-0.3f, 0.2f))
@@ -43,7 +43,7 @@ internal static class SoundEffects
 
         // The blast, and then the splinters landing.
         Arrangement.Effect("Bomb", 1.4f, room: 0.22f, sound => sound
-            .Play(Boom, "C2", 0.75f)
+            .Play(Boom, "C2", 0.85f)
             .Play(Marimba, "A5 . E5 G5 . . D5", 0.06f, start: 0.2f, step: 0.06f, pan: (0.6f, -0.6f))),
 
         Arrangement.Effect("Refresh", 0.95f, room: 0.25f, sound => sound

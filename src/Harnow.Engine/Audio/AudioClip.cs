@@ -1,6 +1,6 @@
 namespace Harnow.Engine;
 
-/// <summary>A stereo sound. Its samples are made in the background, and only once there is a device to play them.</summary>
+/// <summary>A stereo sound. Its samples are made in the background, once there is a device to play them.</summary>
 public sealed class AudioClip : EngineObject
 {
     private readonly Lazy<short[]> _samples;

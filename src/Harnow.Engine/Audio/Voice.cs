@@ -1,6 +1,6 @@
 namespace Harnow.Engine;
 
-/// <summary>One playing of a clip. Its gain glides to every new level, because a jump would be heard as a click.</summary>
+/// <summary>One playing of a clip. Its gain glides to every new level, because a jump is heard as a click.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
 {
     private const float GlideSeconds = 0.06f;

@@ -17,7 +17,7 @@ public sealed class Dropdown : Control
 
     public bool IsOpen => _list.Exists();
 
-    /// <summary>The chosen option's index. Raises <see cref="ValueChanged"/> when the player or code changes it.</summary>
+    /// <summary>The chosen option's index. Raises <see cref="ValueChanged"/> when it changes, even by code.</summary>
     public int Value
     {
         get;

@@ -33,7 +33,8 @@ internal sealed class DropdownList(Dropdown owner, RectTransform panel) : Compon
         var (style, option) = (owner.Style, owner.Options[index]);
         var (sprite, ink) = index == owner.Value ? style.Chosen : (null, style.Ink);
         var button = panel.AddRect(option, 0, 0, width, style.ItemHeight).AddButton(sprite, () => owner.Pick(index));
-        button.Face!.AddRect("Label", 0, 0, width - 2 * style.Padding, style.ItemHeight).AddText(option, style.Text, ink);
+        button.Face!.AddRect("Label", 0, 0, width - 2 * style.Padding, style.ItemHeight)
+            .AddText(option, style.Text, ink);
     }
 
     // Under the control, or over it where the screen ends too soon.

@@ -80,7 +80,8 @@ public sealed class BindingTests
             var holder = new SceneObject("Storages");
             holder.Add(new BoolVariablePrefStorage { _key = "flag", _variable = flag });
             holder.Add(new StringVariablePrefStorage { _key = "text", _variable = text });
-            var late = holder.Add(new IntVariablePrefStorage { _key = "count", _variable = count, initializeOnAwake = false });
+            var late = holder.Add(
+                new IntVariablePrefStorage { _key = "count", _variable = count, initializeOnAwake = false });
             late.Init(3);
             late.Init(5);
             return (flag, text, count);

@@ -51,7 +51,10 @@ public sealed class GameEventTests
     {
         var gameEvent = new GameEvent();
         var listeners = new Dictionary<char, Recorder> { ['1'] = Listener("1"), ['2'] = Listener("2") };
-        listeners['3'] = Listener("3") with { Then = () => leaving.ToList().ForEach(id => gameEvent.RemoveListener(listeners[id])) };
+        listeners['3'] = Listener("3") with
+        {
+            Then = () => leaving.ToList().ForEach(id => gameEvent.RemoveListener(listeners[id])),
+        };
         foreach (var listener in listeners.Values) gameEvent.AddListener(listener);
 
         Assert.Equal(expected, CallsOf(gameEvent.Raise));

@@ -88,7 +88,7 @@ public sealed class LanguageTests
     [Theory]
     [InlineData(300)]
     [InlineData(-420)]
-    public void TheDropdownListsTheLanguagesOnTopAndOnScreenAndAPressOutsideOnlyClosesIt(float y) => Story.RunBare(app =>
+    public void TheDropdownOpensOnTopAndOnScreenAndAPressOutsideOnlyClosesIt(float y) => Story.RunBare(app =>
     {
         ChangeLanguage(Spanish);
         var dropdown = NewCanvas().AddDropdown("Language", 0, y, 220, 56);
@@ -98,7 +98,9 @@ public sealed class LanguageTests
 
         app.Click("Language");
         Assert.Equal("Spanish", dropdown.Caption.Value);
-        Assert.Equal(["English", "German", "Spanish", "Русский", "Українська"], Gestures.ReachableControls.Select(item => item.Name));
+        Assert.Equal(
+            ["English", "German", "Spanish", "Русский", "Українська"],
+            Gestures.ReachableControls.Select(item => item.Name));
         app.Click("Українська");
         Assert.Equal((Ukrainian, "Українська", false), (languageSelected, dropdown.Caption.Value, dropdown.IsOpen));
 

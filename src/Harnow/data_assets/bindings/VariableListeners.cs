@@ -2,7 +2,7 @@ using DravikSDK.Events.Responses;
 
 namespace DravikSDK.Variables;
 
-/// <summary>Puts out a variable's value when enabled, in its first frame, and at every change until destroyed.</summary>
+/// <summary>Puts out a variable's value when enabled, in its first frame, and at changes until destroyed.</summary>
 public abstract class VariableListener<T, TEvent> : Component where TEvent : VymarEvent<T>, new()
 {
     public required BaseVariable<T, TEvent> _variable { get; init; }

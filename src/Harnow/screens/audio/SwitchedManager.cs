@@ -2,7 +2,7 @@ using DravikSDK.Variables;
 
 namespace Harnow;
 
-/// <summary>A manager that follows an on/off switch. The first of its kind outlives scenes; later copies remove themselves.</summary>
+/// <summary>Follows an on/off switch. The first of its kind outlives scenes; later ones remove themselves.</summary>
 public abstract class SwitchedManager<T> : Component where T : SwitchedManager<T>
 {
     /// <summary>Null until a scene has brought one.</summary>

@@ -2,7 +2,7 @@ using static QKLocalization.LanguageController;
 
 namespace QKLocalization;
 
-/// <summary>Makes the button on its object step through the enabled languages, showing each one's flag and name.</summary>
+/// <summary>Makes the button on its object step through the enabled languages, showing flag and name.</summary>
 public sealed class LanguageChangerButton : Component
 {
     public LanguageScriptable? _lang { get; set; }

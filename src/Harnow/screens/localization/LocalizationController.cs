@@ -43,7 +43,8 @@ public static class LocalizationController
 
     public static string GetLocalizedString(string key, SystemLanguage language) => GetLocalized(key, language).value;
 
-    public static Sprite? GetLocalizedSprite(string key) => GetLocalizedSprite(key, LanguageController.languageSelected);
+    public static Sprite? GetLocalizedSprite(string key) =>
+        GetLocalizedSprite(key, LanguageController.languageSelected);
 
     public static Sprite? GetLocalizedSprite(string key, SystemLanguage language)
     {

@@ -1,6 +1,6 @@
 namespace QKLocalization;
 
-/// <summary>Translates its object in its first frame and at every change of language, even while switched off.</summary>
+/// <summary>Translates its object in its first frame and at every change of language, even while inactive.</summary>
 public abstract class ComponentLocalizator : Component
 {
     public required string Key { get; set; }
