@@ -1,0 +1,21 @@
+namespace Harnow.Content;
+
+/// <summary>All screens of the game scene, and their manager.</summary>
+internal static class GameScreens
+{
+    public static GUIManager Build(Scene scene)
+    {
+        var root = scene.Add("Screens");
+        BoardPhoto.Build(root);
+        var help = HelpScreen.Build(root);
+        var inGame = InGameScreen.Build(root, help);
+        return root.Add(new GUIManager
+        {
+            tutorialGUI = help,
+            inGameGUI = inGame,
+            pauseGUI = PauseDialog.Build(root),
+            gameOverGUI = GameOverScreen.Build(root, inGame),
+            mainMenuGUI = MainMenuScreen.Build(root, SettingsDialog.Build(root), help),
+        });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Harnow.Content;
+
+/// <summary>The row above the board: a place for the logo button on the left, the scores, and two buttons.</summary>
+internal static class InGameScreen
+{
+    public const float TopRowY = 420;
+
+    /// <summary>The middle of the room, 124 units wide, that is kept for the reward platform's logo button.</summary>
+    public const float LogoButtonX = -184;
+
+    public static InGameGUI Build(SceneObject parent, TutorialGUI help)
+    {
+        var root = parent.AddChild("InGame").Hidden();
+        var canvas = root.AddRect("Hud").AsCanvas(Layers.InGame);
+        var screen = root.Add(new InGameGUI { canvas = canvas.Get<Canvas>()! });
+
+        var best = canvas.AddRect("Best", 0, 452, 200, 30);
+        var bestText = best.AddRect("Number", 0, 0, 160, 30).AddText("0", TextStyles.Heading with { Size = 24 }, Palette.Accent);
+        best.Add(new IconBesideText(best.AddIcon(Icons.Crown, 0, 1, 26, Palette.Accent), bestText));
+        bestText.Follow(GameAssets.HighScore);
+        canvas.AddRect("Score", 0, 400, 230, 60).AddText("0", TextStyles.Number, Palette.Ink).Follow(GameAssets.Score);
+
+        canvas.AddRoundButton("Help", 154, TopRowY, 56, Icons.Help, help.Activate);
+        canvas.AddRoundButton("Pause", 218, TopRowY, 56, Icons.Pause, screen.OnPauseButtonClick);
+
+        var popups = root.AddRect("Popups").AsCanvas(Layers.Popups);
+        NewBestBadge.Build(popups);
+        NoMoreMovesBanner.Build(popups);
+        return screen;
+    }
+}
