@@ -11,6 +11,7 @@ internal static class GameScene
         Audio.Build(scene);
         Board.Build(scene);
         Slots.Build(scene);
-        Rules.Build(scene);
+        var scoreKeeper = Rules.Build(scene);
+        GameScreens.Build(scene, scoreKeeper);
     }
 }

@@ -10,8 +10,8 @@ internal static class BoardPhoto
         var root = parent.AddChild("BoardPhoto");
         root.Add(new ScreenshotShareManager
         {
-            screenshotCamera = root.AddChild("Camera").At(0, 1.2f).Hidden()
-                .Add(new Camera { OrthographicSize = 2.66f, Background = Color.Clear, Target = new Texture(680, 680) }),
+            screenshotCamera = root.AddChild("Camera").At(Board.Center.X, Board.Center.Y).Hidden()
+                .Add(new Camera { OrthographicSize = 2.6f, Background = Color.Clear, Target = new Texture(680, 680) }),
             shareSticker = BuildSticker(root),
         });
     }

@@ -23,6 +23,6 @@ internal static class Figures
         scoreInitialzed = GameAssets.ScoreInitialized,
         animationDurationMax = 0.6f,
         animationDurationPerUnit = 0.04f,
-        onTextUpdate = [value => text.Value = value],
+        onTextUpdate = { value => text.Value = value },
     });
 }

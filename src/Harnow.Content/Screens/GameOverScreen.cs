@@ -10,12 +10,14 @@ internal static class GameOverScreen
 
         var dialog = canvas.AddDialog("game_over.title");
         dialog.Add(new PopIn());
+        var header = dialog.Children[0];
+        header.Add(new BadgeAfterRecord(header.AddNewBestBadge(54)));
+
         var picture = dialog.AddRow("Picture", 330);
         var screen = canvas.Add(new GameOverGUI
         {
             screenshotPreviewImage = picture.AddRect("Board", 0, 0, 340, 340).AddImage(null),
         });
-        picture.Add(new BadgeAfterRecord(picture.AddNewBestBadge(-150)));
 
         var figures = dialog.AddRow("Figures", 96);
         figures.AddFigure("Score", -101, 0, "score.score", Icons.Star, Palette.Block).Follow(GameAssets.Score);

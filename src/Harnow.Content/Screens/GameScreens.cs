@@ -3,12 +3,13 @@ namespace Harnow.Content;
 /// <summary>All screens of the game scene, and their manager.</summary>
 internal static class GameScreens
 {
-    public static GUIManager Build(Scene scene)
+    public static GUIManager Build(Scene scene, ScoreHandler scoreKeeper)
     {
         var root = scene.Add("Screens");
         BoardPhoto.Build(root);
         var help = HelpScreen.Build(root);
         var inGame = InGameScreen.Build(root, help);
+        scoreKeeper.OnScoredHighscore.Add(_ => inGame.highscorePopup.PopUp());
         return root.Add(new GUIManager
         {
             tutorialGUI = help,

@@ -11,12 +11,8 @@ internal static class NewBestBadge
     };
 
     /// <summary>The popup during a game. It takes the best score's place, so it hides nothing of the board.</summary>
-    public static void Build(SceneObject canvas)
-    {
-        var popup = canvas.AddNewBestBadge(452).Hidden().Add(new HighscorePopup { highscore = GameAssets.HighScore });
-        canvas.Scene.Roots.Select(root => root.GetInChildren<ScoreHandler>()).OfType<ScoreHandler>().Single()
-            .OnScoredHighscore.Add(_ => popup.PopUp());
-    }
+    public static void Build(SceneObject canvas) =>
+        canvas.AddNewBestBadge(452).Hidden().Add(new HighscorePopup { highscore = GameAssets.HighScore });
 
     public static SceneObject AddNewBestBadge(this SceneObject self, float y)
     {

@@ -25,9 +25,9 @@ internal static class SettingsDialog
 
     public static void AddSwitches(SceneObject dialog)
     {
-        AddSwitch(dialog, "Sound", "settings.sound", Icons.Sound, Switches.Sound);
-        AddSwitch(dialog, "Music", "settings.music", Icons.Music, Switches.Music);
-        AddSwitch(dialog, "Vibration", "settings.vibration", Icons.Vibration, Switches.Vibration);
+        AddSwitch(dialog, "Sound", "settings.sound", Icons.Sound, Audio.SoundOn);
+        AddSwitch(dialog, "Music", "settings.music", Icons.Music, Audio.MusicOn);
+        AddSwitch(dialog, "Vibration", "settings.vibration", Icons.Vibration, Audio.VibrationOn);
     }
 
     private static void AddSwitch(SceneObject dialog, string name, string key, Sprite icon, BoolVariable variable)

@@ -32,6 +32,8 @@ public sealed class HarnowGameManager : Component
         comboEffectPlayer.Reset();
         DeririrSpawner.instance.ResetDeririrs(spawnNewDeririrs: true);
         Grid.instance.ClearGrid();
+        GUIManager.instance.HideGameOverGUI();
+        GUIManager.instance.ShowInGameGUI();
     }
 
     public void ResumeGameState()
@@ -47,7 +49,9 @@ public sealed class HarnowGameManager : Component
     {
         gameState = GameState.gameover;
         GameStateSerializer.HasToResumeGameState = false;
-        yield return Wait.Frame;
+        var popup = GUIManager.instance.inGameGUI.noMoreMovesPopup;
+        yield return StartRoutine(popup.Show());
+        popup.Hide();
         _GameOver();
     }
 
@@ -62,6 +66,8 @@ public sealed class HarnowGameManager : Component
     public void _GameOver()
     {
         SoundsManager.instance.PlayGameOverSound();
+        GUIManager.instance.ShowGameOverGUI();
+        InGameGUI.instance.SceneObject.SetActive(false);
         MusicManager.instance.Stop();
         ReportGameEnd();
     }
@@ -104,5 +110,7 @@ public sealed class HarnowGameManager : Component
             GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
             GameStateSerializer.HasToResumeGameState = true;
         }
+
+        GUIManager.instance.HideMainMenuGUI();
     }
 }
