@@ -1,4 +1,5 @@
 using RORid;
+using RORid.IosCompability;
 
 namespace Harnow.Content;
 
@@ -10,6 +11,7 @@ public static class GameContent
         Translations.Register();
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
+        Resources.Register(AudioBugDetector.ProbePath, () => new AudioClip("Probe", 0.1f, samples => samples[0] = 1));
         Scenes.Define(LoadingScene.Definition, GameScene.Definition);
     }
 }

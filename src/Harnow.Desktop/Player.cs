@@ -19,6 +19,7 @@ internal static class Player
         Composition.Assemble(new Platform(options.DataFolder, width, height)
         {
             Browser = OpenInBrowser,
+            Clipboard = CopyToClipboard,
             Language = SystemLocale.Language,
         });
         using var audio = new AudioDevice();
@@ -57,6 +58,11 @@ internal static class Player
     private static void OpenInBrowser(string url)
     {
         if (!SDL_OpenURL(url)) Log.Warning($"A link cannot be opened: {SDL_GetError()}");
+    }
+
+    private static void CopyToClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text)) Log.Warning($"The clipboard cannot be written: {SDL_GetError()}");
     }
 
     private static void QuitCleanly(PosixSignalContext signal)

@@ -18,6 +18,10 @@ public static class StandIns
         Sdk.Provide<INetworkInterfaces>(new NetworkInterfaces());
         Sdk.Provide<ITrackingPermission>(new NoTrackingPermission());
 
+        Sdk.Provide<IDevice>(new DesktopDevice(platform.Clipboard));
+        Sdk.Provide<IPackageManager>(new PackageManager());
+        Sdk.Provide<IInAppReview>(new InAppReview());
+        Sdk.Provide<INotificationCenter>(Scenes.Overlay.Add("Notifications").Add(new NotificationCenter()));
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
         Sdk.Provide<IVibrator>(new Vibrator());
         Sdk.Provide<INativeDialogs>(new NativeDialogs());

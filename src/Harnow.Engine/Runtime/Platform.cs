@@ -16,6 +16,9 @@ public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeig
     /// <summary>Where warnings and errors are shown, besides the log file.</summary>
     public TextWriter Console { get; init; } = System.Console.Error;
 
+    /// <summary>Puts a text on the machine's clipboard.</summary>
+    public Action<string> Clipboard { get; init; } = _ => { };
+
     /// <summary>Opens an address in the program that the machine has for it.</summary>
     public Action<string> Browser { get; init; } = _ => { };
 }

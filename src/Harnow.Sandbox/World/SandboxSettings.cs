@@ -21,6 +21,12 @@ public sealed class SandboxSettings
 
     public bool AdFill { get; set; } = true;
 
+    /// <summary>How a request for the notification permission ends.</summary>
+    public PermissionStatus NotificationPermission { get; set; } = PermissionStatus.Allowed;
+
+    /// <summary>The package ids of the phone's other apps.</summary>
+    public List<string> InstalledApps { get; set; } = [];
+
     /// <summary>Lies over the shipped remote values.</summary>
     public Dictionary<string, JsonElement> RemoteConfig { get; set; } = [];
 

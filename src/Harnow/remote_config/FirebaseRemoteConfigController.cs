@@ -78,7 +78,7 @@ public sealed class FirebaseRemoteConfigController : SingletonService<FirebaseRe
             ?? (bool.TryParse(text, out var flag) ? flag : text);
     }
 
-    public new void Subscribe() => Listen(OnRemoteConfigUpdateHandler);
+    public void Subscribe() => Listen(OnRemoteConfigUpdateHandler);
 
     public void UnSubscribe()
     {

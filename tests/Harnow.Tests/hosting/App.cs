@@ -40,6 +40,8 @@ public sealed class App
     /// <summary>The links that have reached the machine's browser.</summary>
     public List<string> OpenedLinks { get; } = [];
 
+    public string Clipboard { get; private set; } = "";
+
     /// <summary>Every line of the engine log so far.</summary>
     public IReadOnlyList<string> LogLines
     {
@@ -124,6 +126,7 @@ public sealed class App
                 Language = language,
                 KeySource = () => app.Key,
                 Console = TextWriter.Null,
+                Clipboard = text => app.Clipboard = text,
                 Browser = app.OpenedLinks.Add,
             });
             if (launch) Composition.Launch();

@@ -16,7 +16,7 @@ public abstract class HubListener
 
     protected virtual void OnQuit() { }
 
-    private protected void Subscribe()
+    private protected void AttachToHub()
     {
         EngineEvents.OnUpdateEvent += OnFrame;
         EngineEvents.OnFixedUpdateEvent += OnFixedStep;
@@ -25,7 +25,7 @@ public abstract class HubListener
         EngineEvents.OnApplicationQuitEvent += OnQuit;
     }
 
-    private protected void Unsubscribe()
+    private protected void DetachFromHub()
     {
         EngineEvents.OnUpdateEvent -= OnFrame;
         EngineEvents.OnFixedUpdateEvent -= OnFixedStep;

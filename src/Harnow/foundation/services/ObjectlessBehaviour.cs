@@ -8,13 +8,13 @@ public class ObjectlessBehaviour : HubListener
     public void Init()
     {
         EngineEvents.OnStartEvent += OnFirstFrame;
-        Subscribe();
+        AttachToHub();
         if (EngineEvents.IsStartedAlready) OnFirstFrame();
     }
 
     public void Dispose()
     {
         EngineEvents.OnStartEvent -= OnFirstFrame;
-        Unsubscribe();
+        DetachFromHub();
     }
 }

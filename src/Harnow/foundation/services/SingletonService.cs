@@ -9,7 +9,7 @@ public abstract class SingletonService<T> : HubListener, ISingletonService where
     protected SingletonService()
     {
         OnCreate();
-        Subscribe();
+        AttachToHub();
         OnAfterCreate();
         RoutineRunner.ActionDelayed(OnFirstFrame);
     }
@@ -22,7 +22,7 @@ public abstract class SingletonService<T> : HubListener, ISingletonService where
     public void Dispose()
     {
         OnDestroy();
-        Unsubscribe();
+        DetachFromHub();
         instance = null!;
     }
 

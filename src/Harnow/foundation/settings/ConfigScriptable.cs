@@ -23,6 +23,10 @@ public sealed class ConfigScriptable
 
     public AdjustSettings adjustSettings { get; set; } = new();
 
+    public PushControllerSettings pushControllerSettings { get; set; } = new();
+
+    public RateUsPopupControllerSettings rateUsPopupControllerSettings { get; set; } = new();
+
     // The resource is read before anything else registers, so that an early record does not hide all the others.
     private static Dictionary<Type, object> Configs
     {

@@ -1,0 +1,15 @@
+namespace Harnow.Sdks;
+
+/// <summary>What the phone says about itself, and its clipboard.</summary>
+public interface IDevice
+{
+    string Model { get; }
+
+    string OperatingSystem { get; }
+
+    string UniqueIdentifier { get; }
+
+    string GraphicsDeviceName { get; }
+
+    void CopyToClipboard(string text);
+}
