@@ -28,6 +28,9 @@ public static class Playing
 
     public static Vector3 CellCenter(int row, int column) => Grid.instance.rows[row].gridPieces[column].Transform.Position;
 
+    /// <summary>No ad is ever filled, so none interrupts the game.</summary>
+    public static Device WithoutAds(this Device device) => device.With("sandbox.json", """{"adFill": false}""");
+
     extension(App app)
     {
         /// <summary>Waits until the game scene has had its first frames, and shows the menu or a resumed game.</summary>

@@ -1,0 +1,42 @@
+namespace Harnow.Benchmarks;
+
+/// <summary>Plays one turn over and over on a half-full board: rest, a drag all over it, and a drop that clears.</summary>
+internal sealed class Rounds(Rig rig)
+{
+    // The square of four completes the two middle rows.
+    private const string Board = "##....#." + "#....##." + "#.#..#.." + "###..###" + "###..###" + "...#.#.." + "##....#." + ".##...##";
+    private const int DragFrames = 240;
+
+    private static readonly int[] SquareBarAndEll = [9, 7, 17];
+
+    public List<FrameCost> Resting { get; } = [];
+
+    public List<FrameCost> Dragging { get; } = [];
+
+    public List<FrameCost> Releases { get; } = [];
+
+    public List<FrameCost> Clearing { get; } = [];
+
+    public void PlayOne()
+    {
+        Grid.instance.SetGridByConfiguration([.. Board.Select(mark => mark == '#')]);
+        DeririrSpawner.instance.SetSpawnedDeririrsByConfiguration(SquareBarAndEll);
+        rig.Run(seconds: 3);
+        Resting.AddRange(rig.Run(seconds: 1));
+
+        var piece = DeririrSpawner.instance.SpawnedDeririrs[0]!;
+        var gap = Grid.instance.Transform.Position;
+        rig.Point(piece.Transform.Position, isDown: true);
+        var pointerAtGap = gap - (piece.GetFollowMousePos() - piece.Transform.Position);
+        for (var frame = 0; frame <= DragFrames; frame++)
+        {
+            var turn = MathF.Tau * frame / DragFrames;
+            Dragging.Add(rig.Point(pointerAtGap + 2 * new Vector3(MathF.Sin(3 * turn), MathF.Sin(2 * turn), 0), isDown: true));
+        }
+
+        rig.Frame();
+        Releases.Add(rig.Point(pointerAtGap, isDown: false));
+        if (Grid.instance.rows[3].gridPieces[0].isFilled) throw new InvalidOperationException("The drop cleared no line.");
+        Clearing.AddRange(rig.Run(seconds: 1));
+    }
+}
