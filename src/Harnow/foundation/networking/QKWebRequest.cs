@@ -9,7 +9,7 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
     private const float RetrySeconds = 0.5f;
     private const float ThrottleSeconds = 5;
 
-    private static readonly Lazy<(string Name, string Password)> DefaultCredentials = new(DecipherCredentials);
+    internal static readonly Lazy<(string Name, string Password)> DefaultCredentials = new(DecipherCredentials);
 
     private int _maxTryCounter = 5;
     private int _tryCounter;

@@ -86,8 +86,7 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     private void Init(string idfa, string idfv, string userId)
     {
         (Idfa, Idfv, UserId) = (idfa, idfv, userId);
-        var user = CryptographyHelper.UselessDecode(AppSettings.ServiceUserEnciphered);
-        var password = CryptographyHelper.UselessDecode(AppSettings.ServicePasswordEnciphered);
+        var (user, password) = QKWebRequest.DefaultCredentials.Value;
         credentials = $"{user}:{password}".FromStringToBytes().ToStringBase64();
         _standardRequestPayload = new(packageId, userId, idfa, idfv, gameVersion);
         UserConsentController.instance.OnConsentChanged += OnConsentChanged;
