@@ -7,7 +7,7 @@ namespace Harnow.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void Each_report_reaches_each_service_in_its_own_form() => Story.RunBare(app =>
+    public void EachReportReachesEachServiceInItsOwnForm() => Story.RunBare(app =>
     {
         app.EditSandbox("""
             {"remoteConfig": {"game_analytics_custom_dimension_02": "b", "amplitude_user_property_03": "c",
@@ -61,7 +61,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void What_comes_before_a_backends_start_is_replayed_properties_first() => Story.RunBare(app =>
+    public void WhatComesBeforeABackendsStartIsReplayedPropertiesFirst() => Story.RunBare(app =>
     {
         app.StartServices();
         foreach (var (backend, service, replay) in new (AnalyticsBackendWithBuffer, string, string)[]
@@ -88,7 +88,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void Counters_and_the_sampling_decision_outlive_a_run()
+    public void CountersAndTheSamplingDecisionOutliveARun()
     {
         using var device = new Device().With("sandbox.json", """
             {"remoteConfig": {"amplitude_sampling_rate": 0, "game_analytics_enabled": null}}
@@ -122,7 +122,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Advertising_id_tracking_follows_consent() => Story.RunBare(app =>
+    public void AdvertisingIdTrackingFollowsConsent() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"region": "gdpr"}""");
         AppInit.InitializeServices();

@@ -13,7 +13,7 @@ public sealed class ClientTests
     private static PelltoroRemoteConfig Variables => PelltoroRemoteConfig.instance;
 
     [Fact]
-    public void The_first_launch_is_reported_until_it_arrives_and_the_status_follows_it()
+    public void TheFirstLaunchIsReportedUntilItArrivesAndTheStatusFollowsIt()
     {
         using var device = new Device().With("sandbox.json", """{"faults": {"webApi/android": "failing"}}""");
         device.RunBare(app =>
@@ -53,7 +53,7 @@ public sealed class ClientTests
     [Theory]
     [InlineData("""{"userId": "given", "isHt": true}""", true)]
     [InlineData("""{"userId": "given", "isHt": true, "undeclared": 1}""", false)]
-    public void The_status_answer_needs_no_variables_but_may_hold_no_unknown_key(string answer, bool isAccepted) =>
+    public void TheStatusAnswerNeedsNoVariablesButMayHoldNoUnknownKey(string answer, bool isAccepted) =>
         Story.RunBare(app =>
         {
             Overrule(StatusPath, 200, answer);
@@ -66,7 +66,7 @@ public sealed class ClientTests
         });
 
     [Fact]
-    public void Withdrawn_consent_takes_the_advertising_id_away_and_leaves_the_platforms_user_id()
+    public void WithdrawnConsentTakesTheAdvertisingIdAwayAndLeavesThePlatformsUserId()
     {
         using var device = new Device().With("sandbox.json", """{"region": "gdpr"}""");
         device.RunBare(app =>
@@ -80,7 +80,9 @@ public sealed class ClientTests
 
             UserConsentController.instance.OnClickPrivacyButton();
             app.Click("RefuseAll");
-            app.WaitUntil(() => !UserConsentController.instance.IsConsentPelltoro);
+            var hasChanged = false;
+            UserConsentController.instance.OnConsentChanged += () => hasChanged = true;
+            app.WaitUntil(() => hasChanged);
             app.Requests.Clear();
             Submit(1);
             Client.TrackEvent(Client.BuildGameEvent("session"));
@@ -98,7 +100,7 @@ public sealed class ClientTests
     }
 
     [Fact]
-    public void The_web_app_operations_send_their_queries_and_bodies() => Story.RunBare(app =>
+    public void TheWebAppOperationsSendTheirQueriesAndBodies() => Story.RunBare(app =>
     {
         app.StartServices();
         var (gaid, idfv, user) = Ids;
@@ -142,11 +144,11 @@ public sealed class ClientTests
     [InlineData("false", false)]
     [InlineData("\"3\"", "3")]
     [InlineData("[1]", null)]
-    public void A_game_variable_gets_its_plain_type(string json, object? expected) =>
+    public void AGameVariableGetsItsPlainType(string json, object? expected) =>
         Assert.Equal(expected, PelltoroRemoteVariable.FromProto("key", Value.Parser.ParseJson(json)).Value);
 
     [Fact]
-    public void A_native_location_answers_one_request() => Story.RunBare(_ =>
+    public void ANativeLocationAnswersOneRequest() => Story.RunBare(_ =>
     {
         Assert.Equal(32, Marshal.SizeOf<LocationResultBridged>());
         var country = Marshal.StringToCoTaskMemUTF8("NO");

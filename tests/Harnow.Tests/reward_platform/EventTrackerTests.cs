@@ -8,7 +8,7 @@ namespace Harnow.Tests;
 public sealed class EventTrackerTests
 {
     [Fact]
-    public void A_run_reports_the_end_of_the_last_session_before_its_own_start()
+    public void ARunReportsTheEndOfTheLastSessionBeforeItsOwnStart()
     {
         using var device = new Device();
         var firstSession = "";
@@ -34,7 +34,7 @@ public sealed class EventTrackerTests
     }
 
     [Fact]
-    public void Each_report_is_one_event_that_the_platform_accepts() => Story.RunBare(app =>
+    public void EachReportIsOneEventThatThePlatformAccepts() => Story.RunBare(app =>
     {
         app.StartServices();
         TakePayloads(app);
@@ -57,7 +57,7 @@ public sealed class EventTrackerTests
     });
 
     [Fact]
-    public void Score_updates_keep_the_cooldown_except_at_the_challenge_limit() => Story.RunBare(app =>
+    public void ScoreUpdatesKeepTheCooldownExceptAtTheChallengeLimit() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"challengeLimit": 500}""");
         app.StartServices();
@@ -80,7 +80,7 @@ public sealed class EventTrackerTests
     });
 
     [Fact]
-    public void Switched_off_it_sends_and_stores_nothing() => Story.RunBare(app =>
+    public void SwitchedOffItSendsAndStoresNothing() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"remoteConfig": {"vx_analytics_enabled": false}}""");
         app.StartServices();

@@ -11,7 +11,7 @@ public sealed class RequestHelperTests
     private const string Server = "https://test.example";
 
     [Fact]
-    public void A_query_keeps_its_order_skips_empty_values_and_ends_in_the_raw_signature()
+    public void AQueryKeepsItsOrderSkipsEmptyValuesAndEndsInTheRawSignature()
     {
         var score = new ScoreRequest("game", "1 β", "a&b=c", "", "v", 120, 2, null, true, null, 2, "90");
         var signed = "";
@@ -32,7 +32,7 @@ public sealed class RequestHelperTests
     }
 
     [Fact]
-    public void Tries_waits_and_error_texts_differ_between_get_and_post() => Story.RunBare(app =>
+    public void TriesWaitsAndErrorTextsDifferBetweenGetAndPost() => Story.RunBare(app =>
     {
         const string NotJson = "The answer is not the JSON of a CommandResponce";
         var answers = new Queue<ApiAnswer>();
@@ -74,7 +74,7 @@ public sealed class RequestHelperTests
     });
 
     [Fact]
-    public void Commands_are_polled_one_at_a_time_until_done_or_given_up() => Story.RunBare(app =>
+    public void CommandsArePolledOneAtATimeUntilDoneOrGivenUp() => Story.RunBare(app =>
     {
         app.StartServices();
         var cases = new (string Id, string Segment, int Status, int Polls, string Outcome)[]

@@ -7,7 +7,7 @@ namespace Harnow.Tests;
 public sealed class ScoreTests
 {
     [Fact]
-    public void Submissions_wait_for_a_slow_key_and_leave_in_order_a_throttle_apart() => Story.RunBare(app =>
+    public void SubmissionsWaitForASlowKeyAndLeaveInOrderAThrottleApart() => Story.RunBare(app =>
     {
         var (key, slowKey) = (app.Key, new TaskCompletionSource<RSA>());
         app.Key = slowKey.Task;
@@ -34,7 +34,7 @@ public sealed class ScoreTests
     });
 
     [Fact]
-    public void A_failed_registration_is_repeated_before_each_submission_which_goes_out_regardless() =>
+    public void AFailedRegistrationIsRepeatedBeforeEachSubmissionWhichGoesOutRegardless() =>
         Story.RunBare(app =>
         {
             app.EditSandbox("""{"faults": {"webApi/post/game-key": "failing"}}""");
@@ -55,7 +55,7 @@ public sealed class ScoreTests
         });
 
     [Fact]
-    public void The_asynchronous_endpoint_reports_a_balance_that_survives_restarts()
+    public void TheAsynchronousEndpointReportsABalanceThatSurvivesRestarts()
     {
         using var device = new Device();
         foreach (var (commandSeconds, balance, polls) in new[] { (0, 40, 1), (2, 80, 2) })
@@ -79,7 +79,7 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void Without_any_identifier_a_submission_is_dropped() => Story.RunBare(app =>
+    public void WithoutAnyIdentifierASubmissionIsDropped() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"faults": {"identifiers": "failing"}}""");
         app.StartServices();
@@ -90,7 +90,7 @@ public sealed class ScoreTests
     });
 
     [Fact]
-    public void The_sandbox_refuses_what_is_forged_or_malformed() => Story.RunBare(app =>
+    public void TheSandboxRefusesWhatIsForgedOrMalformed() => Story.RunBare(app =>
     {
         app.StartServices();
         NetworkStatsSender.instance.SubmitData(score: 120, amount: 2, isNewRecord: true, isBoss: false, milestone: 5);
@@ -128,7 +128,7 @@ public sealed class ScoreTests
     });
 
     [Fact]
-    public void A_platform_that_is_down_slow_or_garbled_leaks_nothing_into_the_log() => Story.RunBare(app =>
+    public void APlatformThatIsDownSlowOrGarbledLeaksNothingIntoTheLog() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"faults": {"webApi/android": "garbage", "webApi/webhooks": "garbage"}}""");
         app.StartServices();

@@ -4,6 +4,7 @@ namespace Harnow;
 public sealed partial class Grid
 {
     private const int CopySortingLift = 10;
+    private const int MostLinesSubmitted = 3;
     private const float SecondsBetweenPops = 0.07f;
 
     /// <summary>Invoked with the world position of each block of a cleared line as it pops.</summary>
@@ -60,6 +61,7 @@ public sealed partial class Grid
     {
         SoundsManager.instance.PlayLineCompleted();
         QKLogger.Log($"CLEAN {lines.Length}");
+        NetworkStatsSender.instance?.SubmitData(amount: Math.Min(lines.Length, MostLinesSubmitted));
         foreach (var line in lines)
         {
             line.Clean();

@@ -1,11 +1,16 @@
 using DravikSDK.Utils.Prefs;
 using DravikSDK.Variables;
+using Pelltoro.EventTracker;
+using PlatformDifficulty = Pelltoro.Gameapi.Difficulty;
 
 namespace Harnow;
 
 /// <summary>Starts, resumes, revives and ends the games of the scene.</summary>
 public sealed class HarnowGameManager : Component
 {
+    // To the reward platform, a new high score is worth more than the most lines that count at once.
+    private const int HighScoreAmount = 4;
+
     private PrefsCachedVariableInt _prevHighScoreSendToBackend = null!;
 
     public enum GameState { menu, game, gameover }
@@ -69,12 +74,17 @@ public sealed class HarnowGameManager : Component
         GUIManager.instance.ShowGameOverGUI();
         InGameGUI.instance.SceneObject.SetActive(false);
         MusicManager.instance.Stop();
+        if (ScoreHandler.instance.highscoreScoredInThisSession)
+            NetworkStatsSender.instance?.SubmitData(amount: HighScoreAmount);
         ReportGameEnd();
     }
 
     public void ReportGameEnd()
     {
+        var isNew = _prevHighScoreSendToBackend.Value < highScore.Value;
         _prevHighScoreSendToBackend.Set(highScore.Value);
+        PelltoroEventTracker.GameFail(score.Value, isNew, PlatformDifficulty.None);
+        DravikEventTracker.GameFail(score.Value, isNew, Difficulty.None, timeSpendInSec: 0);
     }
 
     public IEnumerator<Wait> WaitFrame(Action? action)
@@ -107,6 +117,8 @@ public sealed class HarnowGameManager : Component
         MusicManager.instance.PlayMainTheme();
         if (!isResume)
         {
+            PelltoroEventTracker.GameStart(PlatformDifficulty.None);
+            DravikEventTracker.GameStart(Difficulty.None);
             GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
             GameStateSerializer.HasToResumeGameState = true;
         }

@@ -1,5 +1,6 @@
 using DravikSDK.Events.Game_Events;
 using DravikSDK.Variables;
+using Pelltoro.EventTracker;
 
 namespace Harnow;
 
@@ -47,6 +48,8 @@ public sealed class ScoreHandler : Component
             highScore.Value = Score;
             saveHighScoreToPrefs();
         }
+
+        PelltoroEventTracker.ReportScore(Score, sendImmediately: false);
     }
 
     public void reset()
