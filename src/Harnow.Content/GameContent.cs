@@ -6,6 +6,9 @@ namespace Harnow.Content;
 /// <summary>Makes the design data known to the engine.</summary>
 public static class GameContent
 {
+    /// <summary>Reads the art on a worker thread, so that no frame has to.</summary>
+    public static void PrepareArt() => Task.Run(Art.PrepareAll);
+
     public static void Register()
     {
         Translations.Register();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Harnow.Content;
 using static SDL.SDL3;
 
 namespace Harnow.Desktop;
@@ -12,6 +13,7 @@ internal static class Player
 
     public static void Run(Options options)
     {
+        GameContent.PrepareArt();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var window = new Window(options.Size);

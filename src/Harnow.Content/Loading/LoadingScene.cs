@@ -16,7 +16,7 @@ internal static class LoadingScene
     {
         Backdrop.Build(scene);
         var canvas = scene.AddRect("Canvas").AsCanvas(0);
-        canvas.AddRect("Logo", 0, 110, 420, 280).AddImage(Art.Get("logo"));
+        MainMenuScreen.AddTitle(canvas);
         AddProgressBar(canvas.AddRect("ProgressBar", 0, -130, 320, 26));
 
         var remoteGameConfig = DataAsset.Load(new RemoteGameConfig

@@ -7,8 +7,7 @@ internal static class MainMenuScreen
     {
         var canvas = parent.AddRect("MainMenu").AsCanvas(Layers.MainMenu);
         canvas.AddSky().BlocksPointer = true;
-        canvas.AddRect("Logo", 0, 236, 420, 280).AddImage(Art.Get("logo"));
-        canvas.AddRect("Tagline", 0, 52, 440, 64).AddLabel("common.tagline", TextStyles.Body, Palette.SoftInk);
+        AddTitle(canvas);
 
         var menu = canvas.Add(new MainMenuGUI
         {
@@ -22,5 +21,12 @@ internal static class MainMenuScreen
         canvas.AddRoundButton("Settings", -52, -316, 76, Icons.Settings, menu.OnSettingsButtonClick);
         canvas.AddRoundButton("Help", 52, -316, 76, Icons.Help, help.Activate);
         return menu;
+    }
+
+    /// <summary>The loading scene shows the same, so the title stands still when the menu appears.</summary>
+    public static void AddTitle(SceneObject canvas)
+    {
+        canvas.AddRect("Logo", 0, 236, 420, 280).AddImage(Art.Get("logo"));
+        canvas.AddRect("Tagline", 0, 52, 440, 64).AddLabel("common.tagline", TextStyles.Body, Palette.SoftInk);
     }
 }

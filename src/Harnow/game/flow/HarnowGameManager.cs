@@ -52,6 +52,8 @@ public sealed class HarnowGameManager : Component
     /// <summary>What follows when no piece fits. The caller runs it; the delay is ignored.</summary>
     public IEnumerator<Wait> GameOver(float delay)
     {
+        // A set that was still on its way when the player went home ends nothing.
+        if (gameState == GameState.menu) yield break;
         gameState = GameState.gameover;
         GameStateSerializer.HasToResumeGameState = false;
         var popup = GUIManager.instance.inGameGUI.noMoreMovesPopup;
