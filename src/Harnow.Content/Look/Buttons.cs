@@ -24,9 +24,12 @@ internal static class Buttons
             return button;
         }
 
-        /// <summary>Makes a rectangle a button of any look, with nothing on its face yet.</summary>
-        public Button AsButton(Sprite? sprite, params ReadOnlySpan<Action> onClick) =>
-            self.AddButton(sprite, onClick).WithClickSound();
+        /// <summary>Makes a rectangle a button of any look, with an empty face. Analytics know it by its name.</summary>
+        public Button AsButton(Sprite? sprite, params ReadOnlySpan<Action> onClick)
+        {
+            var tracking = self.Add(new ActionTrackUIClick { uiName = self.Name });
+            return self.AddButton(sprite, [tracking.Do, .. onClick]).WithClickSound();
+        }
 
         public Toggle AddSwitch(string name, float x, float y)
         {

@@ -1,6 +1,7 @@
 using Google.Protobuf;
 using Pelltoro.EventTracker;
 using Pelltoro.Gameapi;
+using Pelltoro.Gameapi.Events;
 using Pelltoro.Gameapi.Status;
 using Pelltoro.Utils.Prefs;
 using PelltoroApi.Requests;
@@ -65,6 +66,8 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     /// <summary>The standard query keeps the id that it has.</summary>
     public void SetUserId(string userId) => UserId = userId;
 
+    protected override void OnCreate() => Task.Run(WarmUpSchema);
+
     protected override void OnFirstFrame() => StartRoutine(WaitAndInit());
 
     protected override void OnDestroy()
@@ -73,6 +76,14 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     }
 
     private static void LogError(string message) => Log.Error("[PelltoroApi] " + message);
+
+    // The first use of the schema builds its descriptors, which would otherwise hold up a frame of the loader.
+    private static void WarmUpSchema()
+    {
+        JsonFormatter.Default.Format(new GameStatusRequest { User = new() { Idfv = "" } });
+        JsonFormatter.Default.Format(new GameEvent { SessionEnd = new() { Length = new() } });
+        GameStatusResponse.Parser.ParseJson("""{"gameVariables": {}, "accountBalance": {"coinsBalance": "0"}}""");
+    }
 
     private IEnumerator<Wait> WaitAndInit()
     {
