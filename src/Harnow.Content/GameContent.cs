@@ -12,6 +12,7 @@ public static class GameContent
     public static void Register()
     {
         Translations.Register();
+        AdBreakPopup.Register();
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
         Resources.Register(AudioBugDetector.ProbePath, () => new AudioClip("Probe", 0.1f, samples => samples[0] = 1));

@@ -31,6 +31,9 @@ internal sealed unsafe class WindowEvents(Window window)
                 _isDown = happened.button.down;
                 Pointer.Report(window.ToScreen(happened.button.x, happened.button.y), _isDown);
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Pointer.TouchCount = Math.Max(0, Pointer.TouchCount + (happened.Type == SDL_EVENT_FINGER_DOWN ? 1 : -1));
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDown:
                 Pointer.Report(-Vector2.One, isDown: false);
                 break;

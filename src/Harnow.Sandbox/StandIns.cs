@@ -22,6 +22,14 @@ public static class StandIns
         Sdk.Provide<IPackageManager>(new PackageManager());
         Sdk.Provide<IInAppReview>(new InAppReview());
         Sdk.Provide<INotificationCenter>(Scenes.Overlay.Add("Notifications").Add(new NotificationCenter()));
+
+        AdEndpoints.Map(api);
+        Sdk.Provide<IMediationSdk>(new Mediation());
+        Sdk.Provide<IHeaderBiddingSdk>(new HeaderBidding());
+        Sdk.Provide<IAppOpenAdSdk>(new AppOpenAds());
+        Sdk.Provide<IAudioAdSdk>(new AudioAds());
+        Sdk.Provide<ISocialSdk>(new Social());
+
         Sdk.Provide<ILinkOpener>(new LinkOpener(platform.Browser));
         Sdk.Provide<IVibrator>(new Vibrator());
         Sdk.Provide<INativeDialogs>(new NativeDialogs());

@@ -28,6 +28,9 @@ public static class Pointer
     /// <summary>The object with pointer handlers on which the current press began.</summary>
     public static SceneObject? Pressed { get; private set; }
 
+    /// <summary>How many fingers are on the screen. The host sets it.</summary>
+    public static int TouchCount { get; set; }
+
     /// <summary>For the host: the pointer's new state. However quick a click is, each half gets a frame of its own.</summary>
     public static void Report(Vector2 position, bool isDown) => Reports.Enqueue((position, isDown));
 

@@ -15,10 +15,19 @@ internal sealed class GameAnalytics : IGameAnalyticsSdk
         Send("session", ("build", _build));
     }
 
-    public void SubscribeToMediationImpressions() => Send("subscription", ("source", "mediation"));
+    public void SubscribeToMediationImpressions()
+    {
+        Send("subscription", ("source", "mediation"));
+        var ads = Sdk.Get<IMediationSdk>();
+        foreach (var format in new[] { ads.Banner, ads.Rewarded, ads.Interstitial, ads.MediumRectangle })
+            format.RevenuePaid += (adUnitId, info) => SendImpression(adUnitId, info.Revenue);
+    }
 
-    public void SubscribeToAppOpenImpressions(string adUnitId, object ad) =>
+    public void SubscribeToAppOpenImpressions(string adUnitId, IAppOpenAd ad)
+    {
         Send("subscription", ("source", "appOpen"), ("adUnitId", adUnitId));
+        ad.Paid += revenue => SendImpression(adUnitId, revenue);
+    }
 
     public void EnableAdvertisingIdTracking(bool isEnabled) => Send("advertisingIdTracking", ("value", isEnabled));
 
@@ -41,6 +50,9 @@ internal sealed class GameAnalytics : IGameAnalyticsSdk
         IReadOnlyDictionary<string, object> fields) =>
         Send("ad", ("action", action), ("adType", type), ("sdkName", sdkName), ("placement", placement),
             ("fields", fields));
+
+    private void SendImpression(string adUnitId, double revenue) =>
+        Send("impression", ("adUnitId", adUnitId), ("revenue", revenue));
 
     private void Send(string type, params ReadOnlySpan<(string, object?)> fields)
     {

@@ -27,6 +27,12 @@ public sealed class SandboxSettings
     /// <summary>The package ids of the phone's other apps.</summary>
     public List<string> InstalledApps { get; set; } = [];
 
+    /// <summary>Lies over the fields of the platform's answer: <c>{"interstitial_high_ad_unit_id": ""}</c>.</summary>
+    public Dictionary<string, string> AdUnitIds { get; set; } = [];
+
+    /// <summary>Whether the platform picks this user for an early interstitial.</summary>
+    public bool EarlyInterstitial { get; set; }
+
     /// <summary>Lies over the shipped remote values.</summary>
     public Dictionary<string, JsonElement> RemoteConfig { get; set; } = [];
 

@@ -11,7 +11,7 @@ public interface IGameAnalyticsSdk
     void SubscribeToMediationImpressions();
 
     /// <summary>Has the SDK collect the revenue of one loaded app-open ad.</summary>
-    void SubscribeToAppOpenImpressions(string adUnitId, object ad);
+    void SubscribeToAppOpenImpressions(string adUnitId, IAppOpenAd ad);
 
     void EnableAdvertisingIdTracking(bool isEnabled);
 

@@ -71,6 +71,7 @@ public sealed class UserConsentController : SingletonService<UserConsentControll
 
     private void _OnConsentChanged()
     {
+        AdNetworksManager.instance.SetMaxConsent(IsConsentAds, IsCPPAOptedOut);
         OnConsentChanged();
     }
 }

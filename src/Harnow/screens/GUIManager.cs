@@ -24,13 +24,21 @@ public sealed class GUIManager : Component
 
     private SceneObject? OneMoreChance => (oneMoreChancePanel.OrNull() ?? oneMoreChanceGUI.OrNull())?.SceneObject;
 
-    public void ShowInGameGUI() => inGameGUI.SceneObject.SetActive(true);
+    public void ShowInGameGUI()
+    {
+        inGameGUI.SceneObject.SetActive(true);
+        if (AdNetworksManager.instance?.banner is not null) ShowBanner();
+    }
 
     public void ShowGameOverGUI() => gameOverGUI.SceneObject.SetActive(true);
 
     public void HideGameOverGUI() => gameOverGUI.Deactivate();
 
-    public void ShowMainMenuGUI() => mainMenuGUI.Show();
+    public void ShowMainMenuGUI()
+    {
+        mainMenuGUI.Show();
+        ShowBanner();
+    }
 
     public void HideMainMenuGUI() => mainMenuGUI.Hide();
 
@@ -50,6 +58,16 @@ public sealed class GUIManager : Component
         IsQuorvelBoosterIconAllowed() && !IsShown(oneMoreChancePanel) && !IsShown(oneMoreChanceGUI);
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame() => StartRoutine(ShowBannerOnStart());
+
+    private static IEnumerator<Wait> ShowBannerOnStart()
+    {
+        for (var frame = 0; frame < 3; frame++) yield return Wait.Frame;
+        ShowBanner();
+    }
+
+    private static void ShowBanner() => AdNetworksManager.instance?.ShowBanner("", "", false);
 
     private static bool IsShown(Component? screen) => screen.Exists() && screen.SceneObject.IsActive;
 }

@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
     {
         app.EditSandbox("""
             {"remoteConfig": {"game_analytics_custom_dimension_02": "b", "amplitude_user_property_03": "c",
-                              "balance_variant_id": "v"}}
+                              "balance_variant_id": "v"}, "faults": {"webApi/get/adUnitIds": "silent"}}
             """);
         app.StartServices();
         Init();
@@ -124,7 +124,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void AdvertisingIdTrackingFollowsConsent() => Story.RunBare(app =>
     {
-        app.EditSandbox("""{"region": "gdpr"}""");
+        app.EditSandbox("""{"region": "gdpr", "adFill": false}""");
         AppInit.InitializeServices();
         app.WaitUntil(() => FirebaseRemoteConfigController.IsUpdated);
         Init();

@@ -42,7 +42,7 @@ public sealed class ScreenFittingTests
     [Fact]
     public void ARectangleIsFittedIntoTheSafeArea() => Story.RunBare(app =>
     {
-        // The canvas is 540 units wide, so a unit is two pixels.
+        // The canvas is 540 units wide, so a unit is two pixels. The banner is 75 units high.
         foreach (var (height, insets, model, expected) in new[]
         {
             (2400, (0, 0, 0, 0), "Pixel 9", (Left: 0f, Right: 0f, Top: 48f)),
@@ -60,7 +60,7 @@ public sealed class ScreenFittingTests
             var (outer, min) = (canvas.Rect.Area, rect.LocalPosition.AsVector2() + rect.Area.Min);
             var max = min + rect.Size;
             Assert.Equal(expected, (min.X - outer.X, outer.Max.X - max.X, outer.Max.Y - max.Y));
-            Assert.Equal(insets.Item4 / 2f, min.Y - outer.Y, 0.01f);
+            Assert.Equal(Math.Max(insets.Item4 / 2f, 75), min.Y - outer.Y, 0.01f);
         }
     });
 

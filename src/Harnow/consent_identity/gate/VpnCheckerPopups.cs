@@ -16,6 +16,8 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
 
     public bool IsShowingPopup { get; private set; }
 
+    private static bool IsShowingInterstitial => AdNetworksManager.instance.IsShowingInterstitial();
+
     private static string BuiltInMail => Maker.IsDravik ? EMAIL_DRAVIK : EMAIL_TARNWICK;
 
     public void ShowMessage()
@@ -48,6 +50,14 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
     private void Show(PopupToShowData data)
     {
         _popupAction = data;
+        if (IsShowingInterstitial) RoutineRunner.StartRoutine(ShowAfterInterstitial());
+        else _ShowNow();
+    }
+
+    private IEnumerator<Wait> ShowAfterInterstitial()
+    {
+        while (IsShowingInterstitial) yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.5f);
         _ShowNow();
     }
 

@@ -65,6 +65,7 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
 
     private IEnumerator<Wait> Load()
     {
+        yield return Wait.For(Readiness.AppOpenAd(pauseSeconds: 0.3f));
         yield return Wait.Seconds(delayBeforeInitialSceneLoading);
         yield return Wait.For(LoadInitialScene());
         DravikEventTracker.GameLoaded();

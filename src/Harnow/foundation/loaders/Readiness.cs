@@ -14,4 +14,13 @@ internal static class Readiness
     public static bool HasRemoteConfig() => FirebaseRemoteConfigController.IsUpdated;
 
     public static bool HasGameVariables() => PelltoroRemoteConfig.instance is { IsInitialised: true };
+
+    /// <summary>Where app-open ads are on: waits for their decision, pauses, and waits until no ad is showing.</summary>
+    public static IEnumerator<Wait> AppOpenAd(float pauseSeconds)
+    {
+        if (AppOpenAdsController.instance is not { Enabled: true } ads) yield break;
+        yield return Wait.Until(() => !ads.IsWaitingColdStart);
+        yield return Wait.Seconds(pauseSeconds);
+        yield return Wait.Until(() => !ads.IsShowing);
+    }
 }

@@ -44,6 +44,7 @@ public sealed class Splash : Component
         remoteGameConfig?.Init(Readiness.GameVariables);
         DravikEventTracker.Init();
         slider.FillAmount = 0.7f;
+        yield return Wait.For(Readiness.AppOpenAd(pauseSeconds: 0.5f));
     }
 
     private void Load()

@@ -1,3 +1,5 @@
+using RORid.AdNetworks;
+
 namespace Harnow;
 
 /// <summary>Fits its rectangle inside the screen's safe area and above the banner.</summary>
@@ -58,14 +60,14 @@ public sealed class SafeAreaAdjust : Component
         if (isTriggerOthers) TriggerOthers(false);
     }
 
-    // The top comes down by the bottom edge's inset, and the bottom goes up by the top edge's.
+    // The top comes down by the bottom edge's inset, and the bottom goes up by the top edge's or by the banner.
     private static SafeOffsets GetOffsets(Vector2 scale)
     {
         var safe = Screen.SafeArea;
         var top = safe.Y >= 0.01f ? safe.Y : EstimateInset();
         if (int.TryParse(DeviceInfo.Model.Replace("iPhone", "").Split(',')[0], out var generation) && generation >= 15)
             top *= 1.25f;
-        var bottom = Screen.Height - safe.Max.Y;
+        var bottom = Math.Max(Screen.Height - safe.Max.Y, BannerOverlay.BannerHeight);
         return new(-top * scale.Y, bottom * scale.Y, safe.X * scale.X, -(Screen.Width - safe.Max.X) * scale.X);
     }
 

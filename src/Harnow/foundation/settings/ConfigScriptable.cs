@@ -1,11 +1,20 @@
+using System.Text.Json.Serialization;
 using RORid.AdNetworks;
 
 namespace RORid;
 
 /// <summary>Every settings record under its JSON key, and the registry in which each finds its own.</summary>
-public sealed class ConfigScriptable
+public sealed class ConfigScriptable : IJsonOnDeserialized
 {
     private static Dictionary<Type, object>? _configs;
+
+    public LoadingScreenPopupSettings adsLoadingScreenSettings { get; set; } = new();
+
+    public EarlyIntersSettings earlyIntersSettings { get; set; } = new();
+
+    public AdnetworksSettings adnetworksSettings { get; set; } = new();
+
+    public AmazonIntergatorSettings amazonIntergatorSettings { get; set; } = new();
 
     public QKLoggerSettings qkLoggerSettings { get; set; } = new();
 
@@ -44,4 +53,7 @@ public sealed class ConfigScriptable
     public static T Get<T>() where T : class => (T)Configs[typeof(T)];
 
     public static void ResetLoadedConfig() => _configs = null;
+
+    // Every interstitial preset holds timings of this type too, and the last one read has registered itself.
+    void IJsonOnDeserialized.OnDeserialized() => adsLoadingScreenSettings.Init();
 }

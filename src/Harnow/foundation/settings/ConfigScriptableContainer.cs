@@ -44,4 +44,6 @@ public sealed class ConfigScriptableContainer
 [JsonSourceGenerationOptions(
     WriteIndented = true, IncludeFields = true, UseStringEnumConverter = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(ConfigScriptableContainer))]
+// The generator cannot tell this type from AdnetworksSettings by its name.
+[JsonSerializable(typeof(AdNetworks.AdNetworksSettings), TypeInfoPropertyName = "AdUnitsSettings")]
 internal sealed partial class ConfigsJson : JsonSerializerContext;

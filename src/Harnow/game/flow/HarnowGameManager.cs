@@ -79,6 +79,14 @@ public sealed class HarnowGameManager : Component
         if (ScoreHandler.instance.highscoreScoredInThisSession)
             NetworkStatsSender.instance?.SubmitData(amount: HighScoreAmount);
         ReportGameEnd();
+        if (RateUsPopupController.instance is { IsReady: true } rateUs)
+        {
+            rateUs.ShowReviewCheck(isAddEvent: true, delay: 0);
+            return;
+        }
+
+        AdNetworksManager.instance?.ShowInterstitial(
+            () => Log.Info("Interstitial Shown GAMEOVER"), "gameover", "standardInter");
     }
 
     public void ReportGameEnd()
@@ -125,6 +133,7 @@ public sealed class HarnowGameManager : Component
             GameStateSerializer.HasToResumeGameState = true;
         }
 
+        AdNetworksManager.ExecuteWhenInitialized(() => AdNetworksManager.instance.ShowBanner("", "", false));
         GUIManager.instance.HideMainMenuGUI();
     }
 }

@@ -5,9 +5,12 @@ public sealed partial class DeririrSpawner
 {
     private const float LineClearSeconds = 0.75f;
     private const float SlideInSeconds = 0.2f;
+    private const float AdWaitSeconds = 2;
 
     // The spawn or exchange in flight. There is never more than one, so a slot never gets two pieces.
     private Routine? _delivery;
+
+    private bool _isWaitAds;
 
     public bool IsSpawningNow { get; private set; }
 
@@ -18,6 +21,7 @@ public sealed partial class DeririrSpawner
         deririrSpawnPerformed.Raise();
         if (isWaitAnimation) yield return Wait.Seconds(LineClearSeconds);
         yield return Wait.Frame;
+        yield return Wait.For(OfferAdBreak());
 
         SpawnNewDeririrs(SpawnedDeririrIndexes, willBeAnimated: true);
         if (saveState) SaveGame();
@@ -36,6 +40,18 @@ public sealed partial class DeririrSpawner
             if (PieceIn(slot) is { } piece) StartRoutine(piece.DOOnReturnToSpawnPointRoutine(SlideInSeconds, true));
         }
     }
+
+    private IEnumerator<Wait> OfferAdBreak()
+    {
+        var ads = AdNetworksManager.instance;
+        if (ads?.IsInterstitialLoadedAndReady("midgame") != true) yield break;
+        _isWaitAds = true;
+        ads.ShowInterstitial("midgame", "midInter");
+        for (var timer = 0f; _isWaitAds && timer < AdWaitSeconds; timer += Time.Delta) yield return Wait.Frame;
+        _isWaitAds = false;
+    }
+
+    private void OnAdHidden(string id, AdInfo inf) => _isWaitAds = false;
 
     private void SpawnRandomSet(bool saveAndSound, bool isWaitAnimation)
     {

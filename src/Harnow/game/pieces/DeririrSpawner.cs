@@ -88,8 +88,11 @@ public sealed partial class DeririrSpawner : Component
 
     protected override void OnEnable() => SwitchBoosterModesOff();
 
+    protected override void OnFirstFrame() => Sdk.Get<IMediationSdk>().Interstitial.Hidden += OnAdHidden;
+
     protected override void OnDestroy()
     {
+        Sdk.Get<IMediationSdk>().Interstitial.Hidden -= OnAdHidden;
         exchangeModeActive.RemoveListener(OnExchangeModeChanged);
         rotationModeActive.RemoveListener(RenewSlotEffects);
         bombModeActive.RemoveListener(OnBombModeChanged);
