@@ -76,6 +76,17 @@ public sealed class SavedGameTests
     });
 
     [Fact]
+    public void A_restart_and_a_resume_count_as_games_but_are_not_reported_as_starts() => Story.Run(app =>
+    {
+        app.StartGame();
+        app.StartGame();
+        app.ReloadScene();
+
+        Assert.Equal(3, PreferenceStore.GetInt("NUMBEROFGAMES"));
+        Assert.Equal(1, PreferenceStore.GetInt("DRAVIK_STATS_TOTAL_GAMES_Start_BY_DIFFICULTY_None"));
+    });
+
+    [Fact]
     public void A_revive_empties_the_middle_and_the_game_goes_on_but_is_not_resumed() => Story.Run(app =>
     {
         app.LoseGame();

@@ -125,10 +125,15 @@ public sealed class HarnowGameManager : Component
         ScoreHandler.instance.incrementNumberOfGames();
         gameState = GameState.game;
         MusicManager.instance.PlayMainTheme();
-        if (!isResume)
+        // Neither a resume nor the restart of a running game is reported as a start.
+        if (!GameStateSerializer.HasToResumeGameState)
         {
             PelltoroEventTracker.GameStart(PlatformDifficulty.None);
             DravikEventTracker.GameStart(Difficulty.None);
+        }
+
+        if (!isResume)
+        {
             GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
             GameStateSerializer.HasToResumeGameState = true;
         }
