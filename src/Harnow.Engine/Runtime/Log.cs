@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Harnow.Engine;
 
 public enum LogLevel { Info, Warning, Error }
+
+/// <summary>How much of the call stack follows a line in the log file. Script frames lie outside the engine.</summary>
+public enum StackCapture { None, ScriptOnly, Full }
 
 /// <summary>The engine log: every line goes to the log file, warnings and errors to the console too. Any thread.</summary>
 public static class Log
@@ -15,6 +19,8 @@ public static class Log
 
     /// <summary>An exception has ended a callback or a routine.</summary>
     public static event Action<Exception>? Uncaught;
+
+    public static Dictionary<LogLevel, StackCapture> StackCaptures { get; } = [];
 
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 
@@ -51,13 +57,19 @@ public static class Log
         _file = new LineFile("harnow.log");
     }
 
+    private static string DescribeStack(StackCapture capture) => capture == StackCapture.None
+        ? ""
+        : "\n" + new StackTrace(new StackTrace().GetFrames().Where(frame =>
+            capture == StackCapture.Full || frame.GetMethod()?.Module != typeof(Log).Module)).ToString().TrimEnd();
+
     private static void Write(LogLevel level, string message, EngineObject? context)
     {
         var line = context is null ? message : $"{message} ({context.Name})";
+        var stack = DescribeStack(StackCaptures.GetValueOrDefault(level));
         lock (Gate)
         {
             if (level != LogLevel.Info) _console.WriteLine($"{level}: {line}");
-            _file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:s}Z {level,-7} {line}"));
+            _file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:s}Z {level,-7} {line}{stack}"));
             Written?.Invoke(level, message);
         }
     }

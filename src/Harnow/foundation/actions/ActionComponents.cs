@@ -34,3 +34,16 @@ public sealed class ActionSetAnimatorTrigger : Component
 
     public void SetTrigger(string name) => animator.SetTrigger(name);
 }
+
+/// <summary>Plays a particle effect from its beginning.</summary>
+public sealed class ActionPlayParticles : Component
+{
+    public ParticleEffect? vfx { get; init; }
+
+    public void Do()
+    {
+        if (!vfx.Exists()) return;
+        vfx.Clear();
+        vfx.Play();
+    }
+}
