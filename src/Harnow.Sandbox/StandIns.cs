@@ -10,7 +10,7 @@ public static class StandIns
 
         var api = new WebApi();
         Network.Connect(api, () => SandboxFile.Settings.Online);
-        RewardPlatform.AddTo(api);
+        RewardPlatform.Map(api);
 
         UserEndpoints.Map(api);
         Sdk.Provide<IConsentSdk>(new ConsentPlatform());

@@ -16,7 +16,7 @@ internal sealed class GameEndpoints(CoinAccount account)
 
     private readonly LineFile _events = SandboxFolder.Lines("platform-events.jsonl");
 
-    public void AddTo(WebApi api)
+    public void Map(WebApi api)
     {
         foreach (var system in (string[])["android", "ios"])
         {

@@ -3,11 +3,11 @@ namespace Harnow.Sandbox;
 /// <summary>The reward platform's server, as strict as one that pays.</summary>
 internal static class RewardPlatform
 {
-    public static void AddTo(WebApi api)
+    public static void Map(WebApi api)
     {
         var account = new CoinAccount();
-        new GameEndpoints(account).AddTo(api);
-        new ScoreEndpoints(account).AddTo(api);
-        WebAppEndpoints.AddTo(api);
+        new GameEndpoints(account).Map(api);
+        new ScoreEndpoints(account).Map(api);
+        WebAppEndpoints.Map(api);
     }
 }

@@ -7,7 +7,7 @@ using System.Web;
 
 namespace Harnow.Sandbox;
 
-/// <summary>The paying side of the reward platform: it credits a score only if the device's key has signed it.</summary>
+/// <summary>The paying side of the reward platform: it credits a score only if the device has signed it.</summary>
 internal sealed class ScoreEndpoints(CoinAccount account)
 {
     private const string SignatureMark = "&signature=";
@@ -18,7 +18,7 @@ internal sealed class ScoreEndpoints(CoinAccount account)
     private readonly OrderedDictionary<string, (double DoneAt, int Balance)> _commands = [];
     private int _lastCommand;
 
-    public void AddTo(WebApi api)
+    public void Map(WebApi api)
     {
         api.Get("post/game-key", RegisterKey);
         api.Get("webhooks/game-score", request => Credit(request, () => ApiAnswer.Ok()));
@@ -86,7 +86,8 @@ internal sealed class ScoreEndpoints(CoinAccount account)
 
     private ApiAnswer PollCommand(ApiRequest request)
     {
-        if (!_commands.TryGetValue(request.LastSegment, out var command)) return ApiAnswer.Error(404, "Unknown command.");
+        if (!_commands.TryGetValue(request.LastSegment, out var command))
+            return ApiAnswer.Error(404, "Unknown command.");
         if (Time.Real < command.DoneAt) return ApiAnswer.Error(425, "The command is not done yet.");
         return new JsonObject { ["balance"] = command.Balance };
     }

@@ -5,7 +5,7 @@ namespace Harnow.Sandbox;
 /// <summary>The endpoints of the reward platform's web app, for a user of whom nothing more is required.</summary>
 internal static class WebAppEndpoints
 {
-    public static void AddTo(WebApi api)
+    public static void Map(WebApi api)
     {
         api.Get("webclient/get-userid", request => Answer(request, "idfv", new JsonObject
         {

@@ -21,29 +21,35 @@ public sealed class AnalyticsTests
         foreach (var (report, game, product) in new (Action, string, string)[]
         {
             (GameLoaded, "design GameLoaded", "event GameLoaded"),
-            (new ActionTrackUIClick { uiName = "play" }.Do, "design UIClick {ui_name:play}", "event UIClick {ui_name:play}"),
-            (() => TutorialStepStart("intro", Easy), "progression Start Tutorial_intro_Easy | progression Start _Tutorial_intro Easy",
+            (new ActionTrackUIClick { uiName = "play" }.Do,
+                "design UIClick {ui_name:play}", "event UIClick {ui_name:play}"),
+            (() => TutorialStepStart("intro", Easy),
+                "progression Start Tutorial_intro_Easy | progression Start _Tutorial_intro Easy",
                 "event TutorialStepActivated {stepName:intro}"),
             (() => TutorialStepComplete("intro", Easy, 45),
                 "progression Complete Tutorial_intro_Easy_1sec | progression Complete _Tutorial_intro Easy 45",
                 "event TutorialStepActivated {stepName:intro}"),
-            (() => TutorialSkipped("intro", None, 0), "progression Fail Tutorial_intro | progression Fail _Tutorial_intro", ""),
+            (() => TutorialSkipped("intro", None, 0),
+                "progression Fail Tutorial_intro | progression Fail _Tutorial_intro", ""),
             (() => TutorialComplete(None), "design TutorialComplete:None", "event TutorialComplete"),
             (() => CurrencyAdd("gem", 2, "gift"), "", "event CurrencyAdd {typeId:gem,num:2,reason:gift}"),
             (() => CurrencySpent("gem", 1, "bomb"), "", "event CurrentSpend {typeId:gem,num:1,reason:bomb}"),
-            (() => LevelStart(1000, true), "progression Start 1000", "event LevelStart {levelIdx:1000,balanceVariant:v}"),
+            (() => LevelStart(1000, true),
+                "progression Start 1000", "event LevelStart {levelIdx:1000,balanceVariant:v}"),
             (() => LevelComplete(1001, true, 5, 3), "", "event LevelComplete {levelIdx:1001,balanceVariant:v}"),
             (() => LevelFailed(7, true, 5, 3), "progression Fail 7", "event LevelFailed {levelIdx:7,balanceVariant:v}"),
             (() => GameStart(None), "progression Start Game_1", ""),
             (() => GameFail(9, true, None, 0), "progression Fail Game_1", ""),
             (() => GameFail(9, true, None, 119), "progression Fail Game_2 | progression Fail Game_1min", ""),
             (() => GameFail(9, true, None, 359), "progression Fail Game_3 | progression Fail Game_5min", ""),
-            (() => GameComplete(9, true, Hard, 360), "progression Complete Game_Hard_1 | progression Complete Game_Hard_10min", ""),
+            (() => GameComplete(9, true, Hard, 360),
+                "progression Complete Game_Hard_1 | progression Complete Game_Hard_10min", ""),
             (() => CustomEventInt("e", 4), "design e {value:4}", "event e {value:4}"),
             (() => CustomEventString("e", "x"), "design e {value:x}", "event e {value:x}"),
             (() => CustomEvent("e"), "design e", "event e"),
             (() => CustomEvent("e", new() { ["k"] = 1.5 }), "", "event e {k:1.5}"),
-            (() => CustomDesignEvent("shop", "", "gems", null), "design shop:gems", "event shop {progression1:,progression2:gems}"),
+            (() => CustomDesignEvent("shop", "", "gems", null),
+                "design shop:gems", "event shop {progression1:,progression2:gems}"),
             (() => CustomProgressionStart("a"), "progression Start a", "event ProgressionStart {progression1:a}"),
             (() => CustomProgressionComplete("a", "b", "c"), "progression Complete a b c",
                 "event ProgressionComplete {progression1:a,progression2:b,progression3:c}"),
@@ -66,7 +72,8 @@ public sealed class AnalyticsTests
         app.StartServices();
         foreach (var (backend, service, replay) in new (AnalyticsBackendWithBuffer, string, string)[]
         {
-            (new AnalyticsBackendGA(), "game", "userId u | design user:tier:gold | design e {k:1} | progression Start Game_1000"),
+            (new AnalyticsBackendGA(), "game",
+                "userId u | design user:tier:gold | design e {k:1} | progression Start Game_1000"),
             (new AnalyticsBackendAmplitude(), "product", "userId u | userProperty tier gold | event e {k:1}"),
             (new AnalyticsBackendFirebase(), "cloud", "userId u | userProperty tier gold | event e {k:1}"),
         })
@@ -137,6 +144,25 @@ public sealed class AnalyticsTests
             Assert.EndsWith($"advertisingIdTracking {isEnabled}", Take(app, "game"));
             UserConsentController.instance.OnClickPrivacyButton();
         }
+    });
+
+    [Fact]
+    public void ARunReportsItsUserItsClicksAndItsAds() => Story.Run(app =>
+    {
+        PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
+        app.Click("Play");
+        app.WaitUntil(() => AdNetworksManager.instance.RewardedVideoLoaded());
+        AdNetworksManager.instance.ShowRewardedVideo(null, placement: "story");
+        app.Wait(1);
+        app.WaitUntil(() => app.CanClick("CloseAd"), withinSeconds: 60);
+        app.Click("CloseAd");
+        app.WaitUntil(() => !Application.IsPaused);
+
+        var received = Take(app, "product");
+        Assert.Contains($"userId {PlatformStories.Ids.UserId} | event GameLoaded", received);
+        Assert.Contains("event UIClick {ui_name:Play}", received);
+        Assert.Contains("event AdDisplayed {format:REWARDED,placement:story,networkName:House}", received);
+        Assert.Matches("AdRevenue {ad_platform:MaxAds,[^}]*,placement:story,value:[0-9.]+,currency:USD}", received);
     });
 
     /// <summary>The values of the lines that a service has received since the last call, without their times.</summary>

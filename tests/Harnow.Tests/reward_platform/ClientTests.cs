@@ -40,7 +40,8 @@ public sealed class ClientTests
             AssertJson(body, app.RequestsTo(FirstLaunchPath).Single().Body);
             AssertJson(body, app.RequestsTo(StatusPath).Single().Body);
             Assert.Equal("b", Client.StatusResponse!.adVariant);
-            Assert.Equal((3, 0f, true), (Variables.GetValue("lives", 0), Variables.GetValue("lives", 0f), Variables.HasValue("none")));
+            Assert.Equal((3, 0f), (Variables.GetValue("lives", 0), Variables.GetValue("lives", 0f)));
+            Assert.True(Variables.HasValue("none"));
         });
 
         device.RunBare(app =>
@@ -108,7 +109,8 @@ public sealed class ClientTests
         var answers = new List<object?>();
         foreach (var (call, path, query, body) in new (Action, string, string, string)[]
         {
-            (() => Client.WebAppGetUserId(answers.Add, Assert.Fail), "get-userid", $"{package}&idfv={idfv}&{version}", ""),
+            (() => Client.WebAppGetUserId(answers.Add, Assert.Fail), "get-userid",
+                $"{package}&idfv={idfv}&{version}", ""),
             (() => Client.WebAppUserStatus(null, answers.Add, Assert.Fail), "user-status",
                 $"{package}&userId={user}&idfa={gaid}&idfv={idfv}&{version}", ""),
             (() => Client.WebAppRegisterUser(false, null, "adj", answers.Add, Assert.Fail), "register-user",

@@ -42,8 +42,10 @@ public sealed class EventTrackerTests
         {
             (() => GameStart(Level.Easy), """gameStart {"difficulty":"EASY","totalGamesPlayed":1}"""),
             (() => GameFail(0, false, Level.None), """gameFail {"totalGamesCompleted":1}"""),
-            (() => GameFail(70, true, Level.None), """gameFail {"score":70,"isHighscore":true,"totalGamesCompleted":2}"""),
-            (() => GameComplete(5, false, Level.Hard), """gameWin {"score":5,"totalGamesCompleted":1,"difficulty":"HARD"}"""),
+            (() => GameFail(70, true, Level.None),
+                """gameFail {"score":70,"isHighscore":true,"totalGamesCompleted":2}"""),
+            (() => GameComplete(5, false, Level.Hard),
+                """gameWin {"score":5,"totalGamesCompleted":1,"difficulty":"HARD"}"""),
             (() => LevelStart(4, true, Level.None), """levelStart {"index":4,"isBoss":true}"""),
             (() => LevelFailed(4, false, 0, 0, Level.None), """levelFail {"index":4,"score":0,"stars":0}"""),
             (() => LevelComplete(4, false, 9, 3, Level.None), """levelComplete {"index":4,"score":9,"stars":3}"""),
@@ -87,7 +89,8 @@ public sealed class EventTrackerTests
         GameStart(Level.None);
         app.Wait(2);
         Assert.Empty(Events(app));
-        Assert.DoesNotContain(["VX_SESSION_ID", "VX_SESSION_LENGTH", "VX_STATS_TOTAL_GAMES_PLAYED"], PreferenceStore.HasKey);
+        Assert.DoesNotContain(
+            ["VX_SESSION_ID", "VX_SESSION_LENGTH", "VX_STATS_TOTAL_GAMES_PLAYED"], PreferenceStore.HasKey);
     });
 
     private static List<JsonObject> Events(App app) =>

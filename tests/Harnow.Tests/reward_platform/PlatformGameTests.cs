@@ -38,7 +38,8 @@ public sealed class PlatformGameTests
         Assert.Equal(
             ["Start Game_1", "Fail Game_1", "Fail Game_2"],
             File.ReadLines(DataFolder.PathOf("sandbox/game-analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
-                .Where(line => (string?)line["type"] == "progression").Select(line => $"{line["status"]} {line["part1"]}"));
+                .Where(line => (string?)line["type"] == "progression")
+                .Select(line => $"{line["status"]} {line["part1"]}"));
     });
 
     [Fact]
@@ -66,7 +67,7 @@ public sealed class PlatformGameTests
         Assert.Contains(Received(EventPath), request => request.Contains("\"sessionStart\""));
         Assert.Contains(Received(EventPath), request => request.Contains("\"scoreUpdate\""));
         var credentials = Convert.ToBase64String("harnow-sandbox:sandbox-only"u8);
-        Assert.All(Received(ScorePath).Concat(Received(KeyPath)), request => Assert.Contains($"Basic {credentials}", request));
+        Assert.All([ScorePath, KeyPath], path => Assert.Contains($"Basic {credentials}", Received(path).Single()));
 
         var registration = HttpUtility.ParseQueryString(QueryOf(KeyPath));
         Assert.Equal("applicationId gameVersion gaid userId idfv publicKey", string.Join(' ', registration.AllKeys));
@@ -88,8 +89,19 @@ public sealed class PlatformGameTests
         string QueryOf(string path) => Received(path).Single().Split(' ')[1].Split('?')[1];
     });
 
+    [Fact]
+    public void AGameVariableOfThePlatformOverridesTheRemoteValue() => Story.Run(app =>
+    {
+        app.EditSandbox("""
+            {"remoteConfig": {"combo_variant": "remote"}, "gameVariables": {"combo_variant": "platform"}}
+            """);
+        app.WaitUntil(() => PreferenceStore.HasKey("Gamec_combo_variant"));
+        Assert.Equal("platform", PreferenceStore.GetString("Gamec_combo_variant"));
+    });
+
     private static List<string> Payloads(App app, string kind) =>
     [
-        .. app.RequestsTo(EventPath).Select(request => JsonNode.Parse(request.Body)![kind]?.ToJsonString()).OfType<string>(),
+        .. app.RequestsTo(EventPath).Select(request => JsonNode.Parse(request.Body)![kind]?.ToJsonString())
+            .OfType<string>(),
     ];
 }

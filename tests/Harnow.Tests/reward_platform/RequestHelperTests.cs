@@ -40,7 +40,7 @@ public sealed class RequestHelperTests
         server.Get("x", _ => answers.Dequeue(), "test.example", isPublic: true);
         server.Post("x", _ => answers.Dequeue(), "test.example", isPublic: true);
         Network.Connect(server, () => true);
-        ApiAnswer down = new(503), number = ApiAnswer.Ok("""{"balance": 35, "more": 1}"""), leak = ApiAnswer.Ok("no secret");
+        ApiAnswer down = new(503), number = new(200, """{"balance": 35, "more": 1}"""), leak = new(200, "no secret");
 
         foreach (var (isPost, tries, script, outcome, seconds) in new (bool, int, ApiAnswer[], string, int)[]
         {
@@ -92,7 +92,8 @@ public sealed class RequestHelperTests
         {
             Overrule($"commands/{segment}", status, """{"balance": "7"}""");
             Client.ExecuteCommand<CommandScoreResult>(
-                id, result => outcomes.Add(($"{result!.balance}", Time.Game)), () => outcomes.Add(("failed", Time.Game)));
+                id, result => outcomes.Add(($"{result!.balance}", Time.Game)),
+                () => outcomes.Add(("failed", Time.Game)));
         }
 
         app.WaitUntil(() => outcomes.Count == cases.Length, withinSeconds: 60);
@@ -103,7 +104,8 @@ public sealed class RequestHelperTests
         Assert.InRange(outcomes[0].Time - start, 1 + 1.5 + 2 + 2.5 + 3 + 5 * 2, 20.5);
 
         var errors = new List<string>();
-        foreach (var id in (string?[])[null, "", "  ", ".", ".."]) Client.SendCommandId<CommandResponce>(id, null, errors.Add);
+        foreach (var id in (string?[])[null, "", "  ", ".", ".."])
+            Client.SendCommandId<CommandResponce>(id, null, errors.Add);
         Assert.Equal(Enumerable.Repeat("commandID is not valid", 5), errors);
         app.ExcusePlatformErrors();
     });

@@ -60,7 +60,9 @@ public sealed class ScoreTests
         using var device = new Device();
         foreach (var (commandSeconds, balance, polls) in new[] { (0, 40, 1), (2, 80, 2) })
         {
-            device.With("sandbox.json", $$"""{"remoteConfig": {"score_send_async": true}, "commandSeconds": {{commandSeconds}}}""");
+            device.With("sandbox.json", $$"""
+                {"remoteConfig": {"score_send_async": true}, "commandSeconds": {{commandSeconds}}}
+                """);
             device.RunBare(app =>
             {
                 app.StartServices();

@@ -14,7 +14,7 @@ public sealed record LocationResult(LocationInfo info, LocationCheckStatusBridge
     public override string ToString() => $"Status: {status}, Info: {info}";
 }
 
-/// <summary>A location as the native side lays it out: two zero-terminated texts, or null, and a boolean byte.</summary>
+/// <summary>A location as the native side lays it out: two zero-terminated texts or nulls, and a flag.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct LocationInfoBridged(nint isoCountry, nint address, byte isSpoofed);
 
