@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Harnow.Content;
 using Harnow.Desktop;
 using Microsoft.Extensions.Time.Testing;
 
@@ -7,7 +8,7 @@ namespace Harnow.Benchmarks;
 /// <summary>What one frame cost the main thread, drawing included.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes);
 
-/// <summary>The whole app at 540 × 960, on a hand-stepped clock, drawing every frame as it would for a window.</summary>
+/// <summary>The whole app at 540 × 960, on a hand-stepped clock, drawing each frame as for a window.</summary>
 internal sealed class Rig : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("harnow-benchmark-");
@@ -16,6 +17,7 @@ internal sealed class Rig : IDisposable
 
     public Rig()
     {
+        GameContent.PrepareArt();
         Composition.Assemble(new Platform(_folder.FullName, 540, 960) { Clock = _clock, Random = new Random(1) });
         PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
         Composition.Launch();

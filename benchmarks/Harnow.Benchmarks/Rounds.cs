@@ -1,10 +1,11 @@
 namespace Harnow.Benchmarks;
 
-/// <summary>Plays one turn over and over on a half-full board: rest, a drag all over it, and a drop that clears.</summary>
+/// <summary>Repeats one turn on a half-full board: a rest, a drag all over it, and a drop that clears.</summary>
 internal sealed class Rounds(Rig rig)
 {
     // The square of four completes the two middle rows.
-    private const string Board = "##....#." + "#....##." + "#.#..#.." + "###..###" + "###..###" + "...#.#.." + "##....#." + ".##...##";
+    private const string Board =
+        "##....#." + "#....##." + "#.#..#.." + "###..###" + "###..###" + "...#.#.." + "##....#." + ".##...##";
     private const int DragFrames = 240;
 
     private static readonly int[] SquareBarAndEll = [9, 7, 17];
@@ -31,12 +32,13 @@ internal sealed class Rounds(Rig rig)
         for (var frame = 0; frame <= DragFrames; frame++)
         {
             var turn = MathF.Tau * frame / DragFrames;
-            Dragging.Add(rig.Point(pointerAtGap + 2 * new Vector3(MathF.Sin(3 * turn), MathF.Sin(2 * turn), 0), isDown: true));
+            var offset = 2 * new Vector3(MathF.Sin(3 * turn), MathF.Sin(2 * turn), 0);
+            Dragging.Add(rig.Point(pointerAtGap + offset, isDown: true));
         }
 
         rig.Frame();
         Releases.Add(rig.Point(pointerAtGap, isDown: false));
-        if (Grid.instance.rows[3].gridPieces[0].isFilled) throw new InvalidOperationException("The drop cleared no line.");
+        if (Grid.instance.rows[3].gridPieces[0].isFilled) throw new InvalidOperationException("No line was cleared.");
         Clearing.AddRange(rig.Run(seconds: 1));
     }
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Harnow.Content;
 
-/// <summary>The piece templates, from pieces.json. Saved games store their indexes: only ever append to that file.</summary>
+/// <summary>The templates of pieces.json. Saved games store their indexes: only ever append to that file.</summary>
 internal static class Pieces
 {
     // Small enough that a piece released with the pointer still on its slot's centre reaches no board cell.

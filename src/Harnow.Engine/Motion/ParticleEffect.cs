@@ -60,7 +60,8 @@ public sealed class ParticleEffect : Component
         {
             var particle = _particles[i];
             particle.Age += Time.Delta;
-            particle.Velocity = particle.Velocity * MathF.Exp(-Drag * Time.Delta) - Vector3.UnitY * Gravity * Time.Delta;
+            particle.Velocity *= MathF.Exp(-Drag * Time.Delta);
+            particle.Velocity.Y -= Gravity * Time.Delta;
             particle.Position += particle.Velocity * Time.Delta;
             if (particle.Age < particle.Lifetime) particle.Show();
             else Retire(i);

@@ -3,7 +3,7 @@ using Harnow.Content;
 
 namespace Harnow.Tests;
 
-/// <summary>The rules of the puzzle on a plain integer grid. It shares the shapes' file with the game, and no code.</summary>
+/// <summary>The rules on a plain integer grid. It shares the shapes' file with the game, and no code.</summary>
 public sealed class PuzzleModel
 {
     private const int Side = 8;
@@ -25,7 +25,8 @@ public sealed class PuzzleModel
 
     public bool IsOver => !NeedsPieces && !Moves.Any(Fits);
 
-    public string Board => string.Join('/', All.Select(row => string.Concat(All.Select(column => ".#"[_grid[row, column]]))));
+    public string Board =>
+        string.Join('/', All.Select(row => string.Concat(All.Select(column => ".#"[_grid[row, column]]))));
 
     /// <summary>Every offered piece on every cell, whether it fits there or not.</summary>
     public IEnumerable<Move> Moves =>

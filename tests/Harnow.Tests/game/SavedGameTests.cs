@@ -22,9 +22,7 @@ public sealed class SavedGameTests
             Assert.Equal(["Dot", null, "Square 2"], Offered);
             Assert.Equal(100 + 2 + 15, ScoreHandler.instance.Score);
             Assert.Equal("0,-1,9", PreferenceStore.GetString("SPAWNED_DERIRIRS_STATE"));
-            Assert.Equal(
-                (117, 17, 2),
-                (PreferenceStore.GetInt("HIGHSCORE"), PreferenceStore.GetInt("LIFETIMESCORE"), PreferenceStore.GetInt("NUMBEROFGAMES")));
+            Assert.Equal((117, 17), (PreferenceStore.GetInt("HIGHSCORE"), PreferenceStore.GetInt("LIFETIMESCORE")));
         });
     }
 

@@ -16,7 +16,7 @@ public sealed class SpawnerTests
             app.StartGame();
             Action restart = () => HarnowGameManager.instance.StartGame(false, false);
             Action exchange = () => GameAssets.ExchangeModeActive.Value = true;
-            foreach (var (first, second) in (ReadOnlySpan<(Action, Action)>)[(restart, restart), (restart, exchange), (exchange, restart)])
+            foreach (var (first, second) in new[] { (restart, restart), (restart, exchange), (exchange, restart) })
             {
                 foreach (var frames in (int[])[0, 5, 35])
                 {

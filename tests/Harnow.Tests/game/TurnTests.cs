@@ -9,7 +9,8 @@ public sealed class TurnTests
     [Fact]
     public void A_drag_previews_the_drop_the_clear_and_the_only_place() => Story.Run(app =>
     {
-        app.ResumeGame("######../#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#.", [Bar2Across, Square3, Dot]);
+        app.ResumeGame(
+            "######../#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#.", [Bar2Across, Square3, Dot]);
         Assert.Equal([1, 0.5f, 1], Enumerable.Range(0, 3).Select(slot => PieceIn(slot)!.deririrPieces[0].sr.Color.A));
 
         var pointer = app.HoldPiece(0, 0, 6);
@@ -23,7 +24,8 @@ public sealed class TurnTests
         app.Point(pointer, isDown: false);
         app.WaitForPieces();
         Assert.Empty(CellsWhere(cell =>
-            cell.graphicWhenAvailableToFill.IsLive || cell.graphicSolution.IsLive || cell.graphicWhenFilled.Color != Color.White));
+            cell.graphicWhenAvailableToFill.IsLive || cell.graphicSolution.IsLive
+            || cell.graphicWhenFilled.Color != Color.White));
         Assert.Equal(PieceIn(1)!.Transform.LocalScale, PieceIn(0)!.Transform.LocalScale);
         Assert.Equal(PieceIn(1)!.SortingOrder, PieceIn(0)!.SortingOrder);
     });
@@ -52,7 +54,8 @@ public sealed class TurnTests
         Assert.Equal((Whole(""), 9 + 240 + 5), (BoardNow, ScoreHandler.instance.Score));
         Assert.True(app.Shows("Legendary!") && app.Shows("+245"));
         var praise = Gestures.LiveTexts.Single(text => text.Name == "Praise");
-        foreach (var (language, lines) in LanguageController.languagesEnabled.SelectMany(_ => Enumerable.Range(1, 6), ValueTuple.Create))
+        var cases = LanguageController.languagesEnabled.SelectMany(_ => Enumerable.Range(1, 6), ValueTuple.Create);
+        foreach (var (language, lines) in cases)
         {
             praise.Value = LocalizationController.GetLocalizedString($"combo.{lines}", language);
             Assert.True(praise is { Value.Length: > 0, Fits: true }, $"{lines} lines in {language}");
@@ -139,7 +142,9 @@ public sealed class TurnTests
         generator.OnGenerateButtonClick();
 
         var piece = Scenes.FindAll<Deririr>().Single(piece => piece.assignedSpawnPoint is null);
-        Assert.Equal([("0", -3), ("1", 3)], piece.deririrPieces.Select(cell => (cell.Name, MathF.Round(cell.Transform.Position.X * 10))));
+        Assert.Equal(
+            [("0", -3), ("1", 3)],
+            piece.deririrPieces.Select(cell => (cell.Name, MathF.Round(cell.Transform.Position.X * 10))));
         Assert.Equal(1.2f, piece.SceneObject.Get<BoxCollider>()!.Size.X, 0.001f);
     });
 

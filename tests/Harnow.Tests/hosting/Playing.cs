@@ -20,20 +20,23 @@ public static class Playing
 
     /// <summary>A board with all its rows and columns written out.</summary>
     public static string Whole(string board) => string.Join(
-        '/', Enumerable.Range(0, Side).Select(row => (board.Split('/').ElementAtOrDefault(row) ?? "").PadRight(Side, '.')));
+        '/',
+        Enumerable.Range(0, Side).Select(row => (board.Split('/').ElementAtOrDefault(row) ?? "").PadRight(Side, '.')));
 
-    public static Deririr? PieceIn(int slot) => DeririrSpawner.instance.SpawnedDeririrs.ElementAtOrDefault(slot).OrNull();
+    public static Deririr? PieceIn(int slot) =>
+        DeririrSpawner.instance.SpawnedDeririrs.ElementAtOrDefault(slot).OrNull();
 
     public static Vector3 SlotCenter(int slot) => DeririrSpawner.instance.deririrSpawnPoints[slot].Transform.Position;
 
-    public static Vector3 CellCenter(int row, int column) => Grid.instance.rows[row].gridPieces[column].Transform.Position;
+    public static Vector3 CellCenter(int row, int column) =>
+        Grid.instance.rows[row].gridPieces[column].Transform.Position;
 
     /// <summary>No ad is ever filled, so none interrupts the game.</summary>
     public static Device WithoutAds(this Device device) => device.With("sandbox.json", """{"adFill": false}""");
 
     extension(App app)
     {
-        /// <summary>Waits until the game scene has had its first frames, and shows the menu or a resumed game.</summary>
+        /// <summary>Waits until the game scene shows the menu or a resumed game.</summary>
         public void WaitForGameScene()
         {
             app.WaitUntil(() => HarnowGameManager.instance.Exists());
@@ -72,7 +75,8 @@ public static class Playing
         /// <summary>Waits until no set is on its way and every piece rests in its slot.</summary>
         public void WaitForPieces() => app.WaitUntil(
             () => DeririrSpawner.instance is { IsSpawningNow: false, SpawnedDeririrs.Count: > 0 } spawner
-                && spawner.SpawnedDeririrs.All(piece => !piece.Exists() || piece.Transform.Position == piece.originalSpawnPos),
+                && spawner.SpawnedDeririrs.All(piece =>
+                    !piece.Exists() || piece.Transform.Position == piece.originalSpawnPos),
             what: "the pieces rest in their slots");
 
         /// <summary>Picks up a slot's piece and holds it with the top left of its outline on a cell.</summary>
@@ -92,7 +96,8 @@ public static class Playing
         }
 
         /// <summary>Drags a slot's piece there and lets it go.</summary>
-        public void DropPiece(int slot, int row, int column) => app.Point(app.HoldPiece(slot, row, column), isDown: false);
+        public void DropPiece(int slot, int row, int column) =>
+            app.Point(app.HoldPiece(slot, row, column), isDown: false);
 
         /// <summary>Resumes a game with one move left and makes it, which starts the game over.</summary>
         public void LoseGame(int score = 0)

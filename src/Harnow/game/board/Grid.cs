@@ -56,7 +56,7 @@ public sealed partial class Grid : Component
     public bool IsGameOver() =>
         !DeririrSpawner.instance.SpawnedDeririrs.Any(piece => piece.Exists() && piece.CanBePlacedOnGrid());
 
-    /// <summary>Previews a drop on some cells, and marks others as the hint. Two empty lists clear the preview.</summary>
+    /// <summary>Previews a drop on some cells and marks the hint. Two empty lists clear the preview.</summary>
     public void UpdateHighlightning(IReadOnlyList<GridPiece> piecesToFill, IReadOnlyList<GridPiece> solution)
     {
         foreach (var cell in _gridPieces)
@@ -80,7 +80,7 @@ public sealed partial class Grid : Component
         foreach (var cell in piecesToFill) cell.ToggleHighlight(true);
     }
 
-    /// <summary>The cells of a piece that lie in a line which its drop would complete, once for each such line.</summary>
+    /// <summary>A piece's cells in the lines that its drop would complete, once for each such line.</summary>
     public List<DeririrPiece> FilterDeririrPiecesThatWillBeRemoved(
         IReadOnlyList<GridPiece> gridPiecesToFill, IReadOnlyList<DeririrPiece> deririrPieces)
     {

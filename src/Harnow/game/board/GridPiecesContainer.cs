@@ -7,7 +7,8 @@ public sealed class GridPiecesContainer : Component
     public Vector3 GetCenterPosition()
     {
         var cells = Grid.instance.GridPieces;
-        return cells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Transform.LocalPosition) / Math.Max(1, cells.Count);
+        var total = cells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Transform.LocalPosition);
+        return total / Math.Max(1, cells.Count);
     }
 
     public void MoveToCenter() => Transform.LocalPosition -= GetCenterPosition();

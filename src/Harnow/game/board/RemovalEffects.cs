@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>The three ways in which the copy of a removed cell leaves the picture. Each ends by destroying it.</summary>
+/// <summary>The three ways in which a removed cell's copy leaves. Each ends by destroying it.</summary>
 internal static class RemovalEffects
 {
     /// <summary>A block of a cleared line swells and vanishes.</summary>

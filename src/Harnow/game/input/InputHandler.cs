@@ -3,7 +3,7 @@ using DravikSDK.Variables;
 
 namespace Harnow;
 
-/// <summary>Turns the pointer into moves: a press picks a piece, a drag previews the drop, a release is the turn.</summary>
+/// <summary>Turns the pointer into moves: a press picks, a drag previews, and a release is the turn.</summary>
 public sealed partial class InputHandler : Component
 {
     // A press that moves more pixels or lasts more seconds than these is a drag; any other is a tap.
@@ -53,7 +53,8 @@ public sealed partial class InputHandler : Component
         {
             piece.OnDrag();
             var cells = piece.FindDeririrPiecesToFill();
-            grid.UpdateHighlightning(cells, piece.HasSingleSolution() ? piece.GetPossibleSolution() : GridPiece.EMPTY_LIST);
+            var hint = piece.HasSingleSolution() ? piece.GetPossibleSolution() : GridPiece.EMPTY_LIST;
+            grid.UpdateHighlightning(cells, hint);
             piece.HighlightPieces(grid.FilterDeririrPiecesThatWillBeRemoved(cells, piece.deririrPieces));
         }
         else

@@ -42,7 +42,8 @@ public sealed partial class Deririr
     public Vector3 GetFollowMousePos() =>
         Camera.Main.ScreenToWorld(Pointer.Position) + new Vector3(0, _heightAbovePointer, Transform.Position.Z);
 
-    public void FollowInput() => Transform.Position = Camera.Main.ScreenToWorld(Pointer.Position) with { Z = originalPos.Z };
+    public void FollowInput() =>
+        Transform.Position = Camera.Main.ScreenToWorld(Pointer.Position) with { Z = originalPos.Z };
 
     public void MoveToSpawnPosition() => Transform.Position = originalSpawnPos;
 

@@ -34,7 +34,7 @@ public sealed partial class Deririr
         return Array.ConvertAll(deririrPieces, cell => cell.LastNearestGridPieceOrNull!);
     }
 
-    /// <summary>Fills the cells that <see cref="CanBeReleasedOverGrid"/> has just found, and uses the piece up.</summary>
+    /// <summary>Fills the cells that <see cref="CanBeReleasedOverGrid"/> found, and uses the piece up.</summary>
     public void PlaceOverGrid()
     {
         foreach (var cell in deririrPieces)

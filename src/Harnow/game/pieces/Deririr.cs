@@ -91,5 +91,6 @@ public sealed partial class Deririr : Component
 
     protected override void OnDestroy() => deririrDestroyed.Raise();
 
-    private (Vector3 Min, Vector3 Max) CellBounds() => GetMinAndMaxPoints(deririrPieces.Select(cell => cell.SceneObject));
+    private (Vector3 Min, Vector3 Max) CellBounds() =>
+        GetMinAndMaxPoints(deririrPieces.Select(cell => cell.SceneObject));
 }

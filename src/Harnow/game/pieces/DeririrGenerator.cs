@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>A tool for a scene of its own: clicks on the board select a shape, and a button makes a piece of it.</summary>
+/// <summary>A tool for a scene of its own: clicks select a shape, and a button makes a piece of it.</summary>
 public sealed class DeririrGenerator : Component
 {
     public List<GridPiece> clickedGridPieces { get; } = [];

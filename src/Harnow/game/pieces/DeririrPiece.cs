@@ -3,7 +3,7 @@ namespace Harnow;
 /// <summary>One square cell of a piece or of the bomb.</summary>
 public sealed class DeririrPiece : Component
 {
-    /// <summary>With <see cref="pieceSizeY"/>, the diagonal within which a board cell counts as under this one.</summary>
+    /// <summary>With <see cref="pieceSizeY"/>, the diagonal within which a board cell matches.</summary>
     public float pieceSizeX { get; init; } = 0.48f;
 
     public float pieceSizeY { get; init; } = 0.48f;

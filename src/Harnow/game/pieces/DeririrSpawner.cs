@@ -36,7 +36,7 @@ public sealed partial class DeririrSpawner : Component
     /// <param name="isWaitAnimation">Whether to let a line clear play first.</param>
     public void SpawnNewDeririrs(bool isWaitAnimation) => SpawnRandomSet(saveAndSound: true, isWaitAnimation);
 
-    /// <summary>Takes one index for each slot: -1 leaves it empty, and any other outside the skin counts as 0.</summary>
+    /// <summary>One index for each slot: -1 leaves it empty, and any other outside the skin counts as 0.</summary>
     public void SpawnNewDeririrs(int[] deririrIndexesToSpawn, bool willBeAnimated)
     {
         if (deririrIndexesToSpawn.Length != MAX_SPAWNED_DERIRIRS) return;

@@ -5,7 +5,7 @@ using QKLocalization;
 
 namespace Harnow;
 
-/// <summary>Rewards a line clear with a bonus that grows with the streak, and announces it where the piece fell.</summary>
+/// <summary>Rewards a line clear with a bonus that grows with the streak, and announces it on the spot.</summary>
 public sealed class ComboEffectPlayer : Component
 {
     private const float PointsPerLine = 10;
@@ -34,7 +34,7 @@ public sealed class ComboEffectPlayer : Component
 
     public float maxOffsetX { get; init; } = 1.44f;
 
-    /// <summary>Call it after the board's line check, which has by then counted this clear towards the streak.</summary>
+    /// <summary>Call it after the board's line check, which counts this clear towards the streak.</summary>
     public void PlayComboEffect(int linesRemoved, Vector3 worldPos)
     {
         var desc = cfg.FindDescOrNull(comboVariantId.Value);
@@ -46,7 +46,8 @@ public sealed class ComboEffectPlayer : Component
         onScoreTextUpdate.Invoke($"+{bonus}");
         onDescriptionTextUpdate.Invoke(LocalizationController.GetLocalizedString(effect.TextId));
         onTriggerEffect.Invoke();
-        Transform.Position = new Vector3(Math.Clamp(worldPos.X, minOffsetX, maxOffsetX), worldPos.Y, Transform.Position.Z);
+        var x = Math.Clamp(worldPos.X, minOffsetX, maxOffsetX);
+        Transform.Position = new Vector3(x, worldPos.Y, Transform.Position.Z);
     }
 
     public void Reset() => _subsequentRemoval = _linesRemovedBetweenSpawns = 0;
