@@ -1,6 +1,6 @@
 namespace Harnow.Sandbox;
 
-/// <summary>The consent-management platform. It asks in the European region until it has an answer, and keeps that.</summary>
+/// <summary>The consent-management platform. In Europe it asks until it has an answer, which it keeps.</summary>
 internal sealed class ConsentPlatform : IConsentSdk
 {
     private const string FileName = "consent.json";
@@ -51,7 +51,8 @@ internal sealed class ConsentPlatform : IConsentSdk
             });
         });
 
-    public void GetFrameworkData(Action<FrameworkData> onData) => MainThread.Post(() => onData(Choices.ToFrameworkData()));
+    public void GetFrameworkData(Action<FrameworkData> onData) =>
+        MainThread.Post(() => onData(Choices.ToFrameworkData()));
 
     public UsPrivacyData? GetUsPrivacyData() =>
         IsGdpr ? null : new UsPrivacyData(Choices.DoNotSell ? "1YYN" : "1YNN", Choices.DoNotSell);

@@ -14,8 +14,7 @@ internal static class UserEndpoints
 
     public static void Map(WebApi api)
     {
-        api.Get(
-            "lumetra/location/attributes", _ => new JsonObject { ["useGdpr"] = IsGdpr, ["isUs"] = IsCalifornia }, UserHost);
+        api.Get("lumetra/location/attributes", Attributes, UserHost);
         api.Get("lumetra/location/gdprState", _ => new JsonObject { ["useGdpr"] = IsGdpr }, UserHost);
         api.Get("ip-handler", _ => new JsonObject { ["isCalifornia"] = IsCalifornia }, FunctionHost, isPublic: true);
         api.Get("get/sanityCheck", SanityCheck);
@@ -23,6 +22,9 @@ internal static class UserEndpoints
             new JsonObject { ["userId"] = request.Query["idfv"], ["configurationId"] = "default" });
         api.Post("ios/track-consent", _ => ApiAnswer.Ok());
     }
+
+    private static ApiAnswer Attributes(ApiRequest request) =>
+        new JsonObject { ["useGdpr"] = IsGdpr, ["isUs"] = IsCalifornia };
 
     private static ApiAnswer SanityCheck(ApiRequest request)
     {

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Harnow.Sandbox;
 
-/// <summary>The interfaces of a phone on a wireless network, so that the machine's own VPN never blocks the game.</summary>
+/// <summary>The interfaces of a make-believe phone, so that the machine's own VPN never blocks the game.</summary>
 internal sealed class NetworkInterfaces : INetworkInterfaces
 {
     public IReadOnlyList<NetworkInterfaceInfo> GetAll() =>

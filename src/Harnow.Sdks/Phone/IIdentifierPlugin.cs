@@ -1,6 +1,6 @@
 namespace Harnow.Sdks;
 
-/// <summary>The phone's plug-in that reads identifiers. Each call is answered later, with a message to the bridge.</summary>
+/// <summary>The phone's plug-in that reads identifiers. It answers later, with a message to the bridge.</summary>
 public interface IIdentifierPlugin
 {
     void GetGaid(IIdentifierBridge bridge);

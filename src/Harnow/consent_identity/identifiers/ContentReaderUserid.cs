@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>The reward app's user id. After a failed read the last good one serves until it can be read again.</summary>
+/// <summary>The reward app's user id. After a failed read the last good one serves until the next.</summary>
 public sealed class ContentReaderUserid : UserIdBase
 {
     private const string CacheKey = "c_userid_cached";

@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>Collects the three identifiers of the user, and withholds the advertising id until there is consent.</summary>
+/// <summary>Collects the user's identifiers, and withholds the advertising id until there is consent.</summary>
 public sealed class UserIdController : SingletonService<UserIdController>
 {
     private const float IgnoreFocusSeconds = 3;

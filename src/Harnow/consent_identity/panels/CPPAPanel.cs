@@ -11,9 +11,10 @@ public sealed class CPPAPanel : Component
 
     public void ShowPanel(Action<bool> callback, bool currentState)
     {
-        _callback = callback;
+        // The state comes first: switching on with the old one would report a choice that the user never made.
+        (_callback, ToggleState) = (callback, currentState);
         SceneObject.SetActive(true);
-        _toggleAnalytics.IsOn = ToggleState = currentState;
+        _toggleAnalytics.IsOn = currentState;
     }
 
     public void OnToggle(bool isOn)

@@ -37,8 +37,8 @@ public sealed partial class UserCentricsController
 
     public bool GetConsentFacebook() => GetConsentByName("Facebook SDK");
 
-    public bool GetConsentFacebookOrSdk() => IsAcceptAll
-        || (_isConsentFacebook ??= Allows(GetServiceConsentByName("Facebook SDK") ?? GetServiceConsentByName("Facebook")));
+    public bool GetConsentFacebookOrSdk() => IsAcceptAll || (_isConsentFacebook ??=
+        Allows(GetServiceConsentByName("Facebook SDK") ?? GetServiceConsentByName("Facebook")));
 
     public bool GetConsentFirebase() =>
         IsAcceptAll || (_isConsentFirebase ??= Allows(GetServiceConsentByTemplate(TEMPLATE_Firebase)));

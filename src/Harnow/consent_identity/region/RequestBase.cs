@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>A yes-or-no question about the user's region, asked in up to three attempts once there is a network.</summary>
+/// <summary>A yes-or-no question about the region, asked up to three times once there is a network.</summary>
 /// <param name="key">The member of the JSON answer that holds the yes or no.</param>
 /// <param name="giveUpMessage">What is logged when the last attempt has failed.</param>
 public abstract class RequestBase(string key, string giveUpMessage, Action<bool> onConsentDataRetrieved, Action onFail)

@@ -3,7 +3,7 @@ using RORid.FirebaseServices;
 
 namespace Harnow;
 
-/// <summary>Explains the tracking permission before the system asks for it, and reports the user's choice once.</summary>
+/// <summary>Explains the tracking permission before the system asks for it, and reports the choice once.</summary>
 public sealed class PreATT : SingletonComponent<PreATT>
 {
     public const string PLAYER_PREFS_REPORT_STATUS_KEY = "PreAttStatusReported";
@@ -25,7 +25,7 @@ public sealed class PreATT : SingletonComponent<PreATT>
 
     public void OnAttStatusRemoveListener(Action<string> listener) => _onAttStatus -= listener;
 
-    /// <param name="callback">Called when the pre-prompt has ended, or as soon as it is clear that there is none.</param>
+    /// <param name="callback">Called when the pre-prompt has ended, or when there turns out to be none.</param>
     public void Show(Action? callback)
     {
         if (callbackOnCompleteOrNull is not null) Log.Error("[PreAtt][Show] callback is already assigned");

@@ -22,8 +22,8 @@ public sealed partial class UserCentricsController
 
     private static ITrackingPermission Permission => Sdk.Get<ITrackingPermission>();
 
-    public void SetMessagesData() =>
-        Permission.SetMessages(UsercentricsSettings.i.EnglishDefaultMessage, UsercentricsSettings.i.LocalizationMessages);
+    public void SetMessagesData() => Permission.SetMessages(
+        UsercentricsSettings.i.EnglishDefaultMessage, UsercentricsSettings.i.LocalizationMessages);
 
     public void ShowATT() => attRequest ??= StartRoutine(RequestAtt());
 

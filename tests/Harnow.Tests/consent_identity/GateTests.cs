@@ -1,0 +1,100 @@
+using System.Net;
+using static Harnow.Tests.ConsentStories;
+
+namespace Harnow.Tests;
+
+public sealed class GateTests
+{
+    private const string VpnWarning = "you must disable your VPN connection";
+
+    private static bool IsOverlayUp => Gate.vpnCheckerPanel._panel.IsActive;
+
+    [Fact]
+    public void AnInvalidUserCanOnlyContactSupportOrQuit() =>
+        RunIn("""{"validUser": false, "remoteConfig": {"customer_support_email": "help@studio.test"}}""", app =>
+        {
+            app.WaitUntil(() => app.Shows("something wrong with your account, please contact help@studio.test"));
+            app.FastForward(8);
+            Assert.False(Gate.isTestPassed);
+            Assert.Equal(["Contact support", "Quit"], Gestures.ReachableControls.Select(control => control.Name));
+
+            app.Click("Contact support");
+            app.WaitUntil(() => app.OpenedLinks.Count > 0);
+            Assert.Equal(
+                "mailto:help@studio.test?subject=User%20Support%20Request%20-%20Unable%20to%20Access%20Game"
+                + $"&body=ID%3A%20{Ids.AppSetId}",
+                Assert.Single(app.OpenedLinks));
+
+            // Between two dialogs it is the overlay that keeps the player out.
+            app.WaitUntil(() => !app.Shows("something wrong"));
+            Assert.Same(Gate.vpnCheckerPanel, Assert.Single(Gestures.ReachableControls).SceneObject.GetInParents<VpnCheckerPanel>());
+
+            app.Click("Quit");
+            app.WaitUntil(() => Application.IsQuitRequested);
+        });
+
+    [Fact]
+    public void AVpnThatAppearsInTheBackgroundBlocksTheGameUntilItIsGone() => Story.Run(app =>
+    {
+        app.WaitUntil(() => Gate.isTestPassed && Time.Unscaled > 3);
+        app.LeaveAndReturn();
+        app.Wait(1);
+        Assert.False(IsOverlayUp);
+        Assert.Single(app.SentTo(SanityCheck));
+
+        app.EditSandbox("""{"vpn": true}""");
+        app.LeaveAndReturn();
+        app.WaitUntil(() => app.Shows(VpnWarning) && IsOverlayUp);
+        app.Click("Ok");
+        app.Wait(2);
+        Assert.True(app.Shows(VpnWarning));
+
+        app.EditSandbox("{}");
+        app.Click("Ok");
+        app.WaitUntil(() => Gate.isTestPassed && !IsOverlayUp);
+        Assert.Equal(["false", "true", "false"], app.SentTo(SanityCheck).Select(request => request.Headers["vd"]));
+    });
+
+    [Theory]
+    [InlineData("failing")]
+    [InlineData("garbage")]
+    [InlineData("silent")]
+    public void WithoutAnAnswerTheUserIsAskedToTryAgain(string fault) =>
+        RunIn($$$"""{"faults": {"webApi/get/sanityCheck": "{{{fault}}}"}}""", app =>
+        {
+            var hasPassed = false;
+            Gate.ExecuteWhenInited(() => hasPassed = true);
+            app.WaitUntil(() => app.Shows("Please check your internet connection and try again"));
+            app.Wait(1);
+            Assert.False(hasPassed || IsOverlayUp);
+
+            app.EditSandbox("{}");
+            app.Click("Ok");
+            app.WaitUntil(() => hasPassed);
+            Assert.Equal(2, app.SentTo(SanityCheck).Count);
+        });
+
+    [Fact]
+    public void OnlyATunnelThatIsUpWithAnIPv4AddressIsAVpn() => Story.RunBare(app =>
+    {
+        (NetworkInterfaceInfo Candidate, bool IsVpn)[] cases =
+        [
+            (new("My-IPSec0", true, [IPAddress.IPv6Loopback, IPAddress.Loopback]), true),
+            (new("tun0", false, [IPAddress.Loopback]), false),
+            (new("tun0", true, [IPAddress.IPv6Loopback]), false),
+            (new("wlan0", true, [IPAddress.Loopback]), false),
+        ];
+        foreach (var (candidate, isVpn) in cases)
+        {
+            Sdk.Provide<INetworkInterfaces>(new OneInterface(candidate));
+            app.Step();
+            Assert.Equal(isVpn, VpnDetector.IsVpnDetected());
+            Assert.Equal(isVpn ? candidate.Name : "", VpnDetector.FoundVpnInterfaceName);
+        }
+    });
+
+    private sealed class OneInterface(NetworkInterfaceInfo only) : INetworkInterfaces
+    {
+        public IReadOnlyList<NetworkInterfaceInfo> GetAll() => [only];
+    }
+}
