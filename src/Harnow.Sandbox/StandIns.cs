@@ -12,9 +12,11 @@ public static class StandIns
         Network.Connect(api, () => SandboxFile.Settings.Online);
         RewardPlatform.Map(api);
 
-        UserEndpoints.Map(api);
         Sdk.Provide<IConsentSdk>(new ConsentPlatform());
         Sdk.Provide<IIdentifierPlugin>(new IdentifierPlugin());
+        Sdk.Provide<IIdentitySdk>(new IdentityProvider());
+        Sdk.Provide<IAdTargetingSdk>(new TargetingNetwork());
+        Sdk.Provide<IPublisherIdsSdk>(new PublisherIdsNetwork());
         Sdk.Provide<INetworkInterfaces>(new NetworkInterfaces());
         Sdk.Provide<ITrackingPermission>(new NoTrackingPermission());
 

@@ -9,8 +9,8 @@ internal static class ConsentSheet
     {
         var sheet = new Sheet("Consent");
         sheet.AddTitle("Your privacy");
-        sheet.AddCaption("Choose who may use your advertising id and device data. You can play either way, "
-            + "and change your mind in the settings.");
+        sheet.AddCaption("Choose who may use your advertising id and device data. "
+            + "You can play either way and change this in the settings.");
         var switches = Partner.All.Select(partner => AddPartner(sheet, partner, current.Allows(partner))).ToList();
         Toggle? doNotSell = null;
         if (offersDoNotSell)

@@ -9,5 +9,7 @@ internal static class RewardPlatform
         new GameEndpoints(account).Map(api);
         new ScoreEndpoints(account).Map(api);
         WebAppEndpoints.Map(api);
+        UserEndpoints.AddTo(api);
+        new IdentityEndpoints().AddTo(api);
     }
 }

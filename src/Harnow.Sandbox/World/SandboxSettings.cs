@@ -19,6 +19,12 @@ public sealed class SandboxSettings
     /// <summary>The phone has a VPN up. The machine's own network interfaces are never looked at.</summary>
     public bool Vpn { get; set; }
 
+    /// <summary>The user takes part in unified ids, once "unified_id_enabled" makes the game ask.</summary>
+    public bool UnifiedId { get; set; } = true;
+
+    /// <summary>The user takes part in identity envelopes, once "liveramp_enabled" makes the game ask.</summary>
+    public bool RampId { get; set; } = true;
+
     public bool AdFill { get; set; } = true;
 
     /// <summary>How a request for the notification permission ends.</summary>

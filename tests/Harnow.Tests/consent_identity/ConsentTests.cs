@@ -1,3 +1,4 @@
+using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
 
 namespace Harnow.Tests;
@@ -29,7 +30,10 @@ public sealed class ConsentTests
     [Fact]
     public void EuropeAsksOnceAndAfterARefusalTheAdvertisingIdGoesNowhere()
     {
-        using var device = new Device().With("sandbox.json", """{"region": "gdpr", "vpn": true, "remoteConfig": {"vpn_check_skip": true}}""");
+        // The tolerated VPN and the unified id add to the requests and events that carry identifiers.
+        using var device = new Device().With(
+            "sandbox.json",
+            """{"region": "gdpr", "vpn": true, "remoteConfig": {"vpn_check_skip": true, "unified_id_enabled": true}}""");
         var advertisingId = "";
         device.Run(app =>
         {

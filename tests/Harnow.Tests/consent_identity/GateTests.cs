@@ -1,4 +1,5 @@
 using System.Net;
+using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
 
 namespace Harnow.Tests;
@@ -27,7 +28,7 @@ public sealed class GateTests
 
             // Between two dialogs it is the overlay that keeps the player out.
             app.WaitUntil(() => !app.Shows("something wrong"));
-            Assert.Same(Gate.vpnCheckerPanel, Assert.Single(Gestures.ReachableControls).SceneObject.GetInParents<VpnCheckerPanel>());
+            Assert.Same(Gate.vpnCheckerPanel._panel, Assert.Single(Gestures.ReachableControls).SceneObject.Parent);
 
             app.Click("Quit");
             app.WaitUntil(() => Application.IsQuitRequested);
@@ -48,6 +49,12 @@ public sealed class GateTests
         app.Click("Ok");
         app.Wait(2);
         Assert.True(app.Shows(VpnWarning));
+        var report = SandboxLines("cloud-analytics.jsonl").Single(line => (string?)line["name"] == "vpn_found");
+        Assert.Equal(
+            $"package=com.dravik.harnow gameVersion={Application.Version} vd=true isValidUser=false isUsingVpn=true "
+            + "isFromAllowedCountry=true fraudScore=high vpn_interface_name=tun0 "
+            + $"gaid={AdvertisingId} user_id={Ids.UserId} c_adv=true",
+            string.Join(' ', report["parameters"]!.AsObject().Select(entry => $"{entry.Key}={entry.Value}")));
 
         app.EditSandbox("{}");
         app.Click("Ok");

@@ -1,3 +1,4 @@
+using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
 
 namespace Harnow.Tests;

@@ -7,7 +7,7 @@ public abstract class ConsentButton : Component
 
     private float timer = RefreshSeconds;
 
-    /// <summary>What is shown or hidden: a child, since the button's own object has to keep running.</summary>
+    /// <summary>What is shown or hidden: a child, since this component's own object has to keep running.</summary>
     public required SceneObject panel { get; init; }
 
     protected abstract bool? RulesApply { get; }
@@ -18,7 +18,7 @@ public abstract class ConsentButton : Component
 
     protected override void OnFirstFrame()
     {
-        SceneObject.Get<Button>()!.Clicked.AddListener(OnClick);
+        SceneObject.GetInChildren<Button>(includeInactive: true)!.Clicked.AddListener(OnClick);
         Set();
     }
 
