@@ -19,6 +19,7 @@ internal static class SettingsDialog
         var language = AddSetting(dialog, "settings.language", Icons.Language, labelWidth: 120)
             .AddDropdown("Language", 92, -1, 188, 52);
         language.SceneObject.Add(new LanguageChangerDropdown());
+        PrivacyLinks.AddTo(dialog);
 
         return canvas.Add(new SettingsWindow { window = dialog.Transform, backgroundOverlay = dim });
     }

@@ -18,8 +18,9 @@ public sealed class Column : Component
         var depth = Top;
         foreach (var child in SceneObject.ChildList)
         {
-            if (!child.IsActive) continue;
+            child.Get<Column>()?.OnLateFrame();
             var row = child.Rect;
+            if (!child.IsActive || row.SizeDelta.Y == 0) continue;
             row.AnchorMin = row.AnchorMax = new Vector2(0.5f, 1);
             row.AnchoredPosition = row.AnchoredPosition with { Y = -depth - row.SizeDelta.Y / 2 };
             depth += row.SizeDelta.Y + Spacing;

@@ -5,7 +5,7 @@ public sealed class ServicesInitilizerSettings : SerializableSettings<ServicesIn
     public bool isInitializeAutomatically { get; set; } = true;
 }
 
-/// <summary>Starts crash reporting, asks for consent, and brings the ads up once everything they need is settled.</summary>
+/// <summary>Starts crash reporting, asks for consent, and brings the ads up once all they need is settled.</summary>
 public sealed class ServicesInitializer : SingletonService<ServicesInitializer>
 {
     private static readonly string[] SocialServiceNames = ["Facebook Audience Network", "Facebook", "Facebook SDK"];

@@ -72,6 +72,7 @@ public sealed class UserConsentController : SingletonService<UserConsentControll
     private void _OnConsentChanged()
     {
         AdNetworksManager.instance.SetMaxConsent(IsConsentAds, IsCPPAOptedOut);
+        AdNetworksManager.instance.SetATEFlag();
         OnConsentChanged();
     }
 }

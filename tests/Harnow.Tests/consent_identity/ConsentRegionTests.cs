@@ -80,7 +80,8 @@ public sealed class ConsentRegionTests
     {
         app.EditSandbox("""{"region": "gdpr"}""");
         app.StartOnly();
-        _ = new UserConsentSettings { isForceGdprSet = true, isForceCaliforniaSet = true, isForceCaliforniaValue = true };
+        var settings = UserConsentSettings.i;
+        settings.isForceGdprSet = settings.isForceCaliforniaSet = settings.isForceCaliforniaValue = true;
         Assert.Equal((false, true), Detect(app));
         Assert.Empty(app.Requests);
     });
@@ -92,7 +93,8 @@ public sealed class ConsentRegionTests
         foreach (var (path, body) in endpoints)
         {
             var host = new Uri(AppSettings.Get(path == IpHandler ? "privacyCheckUrl" : "userApiBaseUrl")).Host;
-            api.Get(path, _ => body is null ? new ApiAnswer(500) : ApiAnswer.Ok(body), host, isPublic: path == IpHandler);
+            var answer = body is null ? new ApiAnswer(500) : ApiAnswer.Ok(body);
+            api.Get(path, _ => answer, host, isPublic: path == IpHandler);
         }
 
         Network.Connect(api, () => true);

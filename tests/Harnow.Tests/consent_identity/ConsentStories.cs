@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Harnow.Sandbox;
+using Harnow.Sdks;
 using RORid;
 
 namespace Harnow.Tests;
@@ -25,6 +26,10 @@ internal static class ConsentStories
         device.Run(story);
     }
 
+    /// <summary>What the game last set an option of an ad SDK to.</summary>
+    public static object? Told<T>(string option) where T : class =>
+        (Sdk.Get<T>() as AdService)!.Options.GetValueOrDefault(option);
+
     /// <summary>The JSON lines of a file that a stand-in keeps.</summary>
     public static List<JsonNode> SandboxLines(string fileName) =>
         DataFolder.PathOf($"sandbox/{fileName}") is var path && File.Exists(path)
@@ -46,7 +51,8 @@ internal static class ConsentStories
         public void StartOnly(params string[] services)
         {
             string[] basics = ["FirebaseInitializer", "FirebaseRemoteConfigController", "MainThreadDispatcher"];
-            SingletonServiceSettings.i.controllersDisabled = [.. AppInit.DeclarationOrder.Except([.. basics, .. services])];
+            SingletonServiceSettings.i.controllersDisabled =
+                [.. AppInit.DeclarationOrder.Except(basics).Except(services)];
             AppInit.InitializeServices();
             app.WaitUntil(() => FirebaseRemoteConfigController.IsUpdated);
         }

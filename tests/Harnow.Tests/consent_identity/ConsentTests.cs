@@ -33,7 +33,9 @@ public sealed class ConsentTests
         // The tolerated VPN and the unified id add to the requests and events that carry identifiers.
         using var device = new Device().With(
             "sandbox.json",
-            """{"region": "gdpr", "vpn": true, "remoteConfig": {"vpn_check_skip": true, "unified_id_enabled": true}}""");
+            """
+            {"region": "gdpr", "vpn": true, "remoteConfig": {"vpn_check_skip": true, "unified_id_enabled": true}}
+            """);
         var advertisingId = "";
         device.Run(app =>
         {
@@ -137,9 +139,13 @@ public sealed class ConsentTests
 
     private static void PlayWithoutTheAdvertisingId(App app)
     {
-        app.WaitUntil(() => Gate.isTestPassed);
+        app.WaitUntil(() => AdNetworksManager.Initialized);
+        app.ResumeGame("#######.", [Playing.Dot, Playing.Dot, Playing.Dot]);
+        app.DropPiece(0, 0, 7);
         app.FastForward(10);
 
+        Assert.Contains(app.Requests, request => request.Path.StartsWith("webhooks/game-score"));
+        Assert.Equal(false, Told<IMediationSdk>("hasUserConsent"));
         Assert.False(app.CanClick("RefuseAll"));
         Assert.True(UserIdController.IsIdValid(AdvertisingId));
         Assert.Equal("false", app.SentTo(SanityCheck)[0].Query["c_adv"]);

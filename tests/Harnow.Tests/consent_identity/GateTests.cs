@@ -1,5 +1,6 @@
 using System.Net;
 using Harnow.Sdks;
+using RORid.AdNetworks;
 using static Harnow.Tests.ConsentStories;
 
 namespace Harnow.Tests;
@@ -16,7 +17,7 @@ public sealed class GateTests
         {
             app.WaitUntil(() => app.Shows("something wrong with your account, please contact help@studio.test"));
             app.FastForward(8);
-            Assert.False(Gate.isTestPassed);
+            Assert.False(AdNetworksManager.Initialized || AdNetworksManager.instance.IsAdsAllowed());
             Assert.Equal(["Contact support", "Quit"], Gestures.ReachableControls.Select(control => control.Name));
 
             app.Click("Contact support");
@@ -60,6 +61,20 @@ public sealed class GateTests
         app.Click("Ok");
         app.WaitUntil(() => Gate.isTestPassed && !IsOverlayUp);
         Assert.Equal(["false", "true", "false"], app.SentTo(SanityCheck).Select(request => request.Headers["vd"]));
+    });
+
+    [Fact]
+    public void ADialogWaitsUntilAnInterstitialHasEnded() => Story.Run(app =>
+    {
+        AdnetworksSettings.i.IsOnboardingEnabled = false;
+        app.WaitUntil(() => AdNetworksManager.instance.IsInterstitialLoaded());
+        AdNetworksManager.instance.ShowInterstitialNoTimers("");
+        Assert.True(AdNetworksManager.instance.IsShowingInterstitial());
+
+        Gate.popups.ShowMessage();
+        Assert.False(Gate.popups.IsShowingPopup);
+        app.Click("CloseAd");
+        app.WaitUntil(() => app.Shows(VpnWarning));
     });
 
     [Theory]

@@ -1,4 +1,3 @@
-using Harnow.Sandbox;
 using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
 
@@ -8,7 +7,7 @@ public sealed class IdentityTokenTests
 {
     private const string BothOn = """ "remoteConfig": {"unified_id_enabled": true, "liveramp_enabled": true} """;
 
-    private static string? Token => Told<IMediationSdk>("uid2_token");
+    private static string? Token => (string?)Told<IMediationSdk>("uid2_token");
 
     private static string Envelope => LiveRampController.instance.Envelope;
 
@@ -41,11 +40,11 @@ public sealed class IdentityTokenTests
         var first = Token;
         app.FastForward(30);
         Assert.Equal(first, Token);
-        Assert.True(app.ExpectProblem("[UnifiedIdController] [OnTokenRefreshError]") >= 5);
-        app.ExcuseProblems("[WebRequestHelper]");
 
         app.EditSandbox($"{{{BothOn}}}");
         app.WaitUntil(() => Token != first, withinSeconds: 6);
+        Assert.True(app.ExpectProblem("[UnifiedIdController] [OnTokenRefreshError]") >= 5);
+        app.ExcuseProblems("[WebRequestHelper]");
     });
 
     [Fact]
@@ -74,8 +73,8 @@ public sealed class IdentityTokenTests
             Assert.StartsWith(LiveRampSettings.i.ConfigID, Envelope);
             Assert.All(
                 [
-                    Told<IMediationSdk>(Source), Told<IAdTargetingSdk>("identityEnvelope"), Told<IPublisherIdsSdk>(Source),
-                    Told<IHeaderBiddingSdk>(Source), Told<IAudioAdSdk>(Source),
+                    Told<IMediationSdk>(Source), Told<IAdTargetingSdk>("identityEnvelope"),
+                    Told<IPublisherIdsSdk>(Source), Told<IHeaderBiddingSdk>(Source), Told<IAudioAdSdk>(Source),
                 ],
                 received => Assert.Equal(Envelope, received));
         });
@@ -91,15 +90,12 @@ public sealed class IdentityTokenTests
     });
 
     [Fact]
-    public void WithoutConsentToThePartnerNoEnvelopeIsAskedFor() => RunIn($$"""{ {{BothOn}}, "region": "gdpr" }""", app =>
+    public void WithoutConsentNoEnvelopeIsAskedFor() => RunIn($$"""{ {{BothOn}}, "region": "gdpr" }""", app =>
     {
         app.Click("RefuseAll");
         app.FastForward(5);
         Assert.Empty(Asked(app, "rampid/"));
     });
-
-    private static string? Told<T>(string option) where T : class =>
-        (string?)(Sdk.Get<T>() as AdService)!.Options.GetValueOrDefault(option);
 
     private static List<string> Asked(App app, string folder) =>
         [.. app.Requests.Where(request => request.Path.StartsWith(folder)).Select(request => request.LastSegment)];

@@ -9,7 +9,8 @@ public sealed class UserIdTests
     [InlineData("", false)]
     [InlineData("0000-00 00", false)]
     [InlineData("0000-0001", true)]
-    public void AnIdOfZerosIsNotValid(string? id, bool isValid) => Assert.Equal(isValid, UserIdController.IsIdValid(id));
+    public void AnIdOfZerosIsNotValid(string? id, bool isValid) =>
+        Assert.Equal(isValid, UserIdController.IsIdValid(id));
 
     [Fact]
     public void TheLastGoodUserIdServesUntilTheRewardAppCanBeReadAgain()
@@ -51,7 +52,8 @@ public sealed class UserIdTests
             Start(app);
             Assert.True(Ids.IsHasAnyValidId());
             Assert.Equal(
-                [new("googleAdId", ""), new("userId", ""), new("idfv", "00-00")], Ids.GetIdentifiers(true, false).ToList());
+                [new("googleAdId", ""), new("userId", ""), new("idfv", "00-00")],
+                Ids.GetIdentifiers(true, false).ToList());
         });
     }
 

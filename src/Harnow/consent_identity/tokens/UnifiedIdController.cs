@@ -1,4 +1,5 @@
 using PelltoroApi.Requests.UnifiedId;
+using RORid;
 
 namespace Harnow;
 
@@ -59,7 +60,8 @@ public sealed class UnifiedIdController : SingletonService<UnifiedIdController>
         void OnError(string message) => FailUpdate("[OnTokenRefreshError] " + message);
     }
 
-    public void SetupToken(string advertisingToken, string? identityExpires, string? refreshExpires, string? refreshFrom)
+    public void SetupToken(
+        string advertisingToken, string? identityExpires, string? refreshExpires, string? refreshFrom)
     {
         isUpdateInProgress = false;
         this.identityExpires = identityExpires ?? "";
