@@ -8,6 +8,7 @@ internal static class Icons
     public static Sprite Chevron => Art.Get("icon-chevron");
     public static Sprite Close => Art.Get("icon-close");
     public static Sprite Code => Art.Get("icon-code");
+    public static Sprite Copy => Art.Get("icon-copy");
     public static Sprite Crown => Art.Get("icon-crown");
     public static Sprite Document => Art.Get("icon-document");
     public static Sprite Help => Art.Get("icon-help");

@@ -24,5 +24,6 @@ internal static class Layers
     public const int MainMenu = 140;
     public const int Help = 150;
     public const int Settings = 160;
+    public const int Developer = 165;
     public const int AdBreak = 200;
 }

@@ -21,6 +21,10 @@ internal static class SettingsDialog
         language.SceneObject.Add(new LanguageChangerDropdown());
         PrivacyLinks.AddTo(dialog);
 
+        var rate = dialog.AddRow("Rate", LinkHeight);
+        rate.AsQuietButton("settings.rate", Icons.Star, rate.Add(new RateButton()).OnClick);
+
+        DeveloperArea.Build(parent, dialog);
         return canvas.Add(new SettingsWindow { window = dialog.Transform, backgroundOverlay = dim });
     }
 
