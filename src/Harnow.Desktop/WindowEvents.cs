@@ -7,7 +7,10 @@ namespace Harnow.Desktop;
 /// <summary>Passes the window's events on to the engine. SDL reports the first touch as the left mouse button.</summary>
 internal sealed unsafe class WindowEvents(Window window)
 {
+    private const ulong EchoNanoseconds = 15_000_000;
+
     private bool _isDown;
+    private ulong _releasedAt;
 
     /// <summary>Handles all waiting events, after waiting a while for the first.</summary>
     public void Pump(int waitMilliseconds)
@@ -28,8 +31,7 @@ internal sealed unsafe class WindowEvents(Window window)
                 Pointer.Report(window.ToScreen(happened.motion.x, happened.motion.y), _isDown);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
-                _isDown = happened.button.down;
-                Pointer.Report(window.ToScreen(happened.button.x, happened.button.y), _isDown);
+                HandleButton(happened.button);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Pointer.TouchCount = Math.Max(0, Pointer.TouchCount + (happened.Type == SDL_EVENT_FINGER_DOWN ? 1 : -1));
@@ -61,5 +63,14 @@ internal sealed unsafe class WindowEvents(Window window)
                 Application.SetWindowFocus(false);
                 break;
         }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent button)
+    {
+        // Under a window manager that replays clicks, a very short one arrives twice, faster than any finger could.
+        if (button.down && button.clicks > 1 && button.timestamp < _releasedAt + EchoNanoseconds) return;
+        if (!button.down) _releasedAt = button.timestamp;
+        _isDown = button.down;
+        Pointer.Report(window.ToScreen(button.x, button.y), _isDown);
     }
 }

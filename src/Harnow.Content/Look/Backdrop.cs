@@ -9,7 +9,7 @@ internal static class Backdrop
 
     private static readonly (float X, float Y, float Size)[] Sparkles =
     [
-        (0.27f, 0.97f, 9), (0.76f, 0.87f, 13), (0.9f, 0.78f, 8), (0.025f, 0.55f, 11), (0.975f, 0.4f, 12),
+        (0.27f, 0.97f, 9), (0.16f, 0.91f, 13), (0.9f, 0.78f, 8), (0.025f, 0.55f, 11), (0.975f, 0.4f, 12),
         (0.3f, 0.33f, 7), (0.68f, 0.32f, 9), (0.12f, 0.14f, 12), (0.6f, 0.04f, 8),
     ];
 

@@ -25,6 +25,9 @@ public sealed class OneMoreChanceGUI : Component
         SceneObject.SetActive(false);
     }
 
+    public void OnOneMoreChanceButtonClick() =>
+        AdNetworksManager.instance.ShowRewardedVideo(Finish, placement: "oneMoreChance");
+
     public void OnGameOverButtonClick() => Finish(isWatched: false);
 
     private void Finish(bool isWatched)
