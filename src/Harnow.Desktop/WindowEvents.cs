@@ -30,7 +30,8 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EVENT_MOUSE_MOTION:
                 Pointer.Report(window.ToScreen(happened.motion.x, happened.motion.y), _isDown);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.button == SDL_BUTTON_LEFT:
                 HandleButton(happened.button);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:

@@ -14,7 +14,8 @@ internal static class Art
     /// <summary>Reads all pictures ahead of their first use, those of the first scene first. Any thread.</summary>
     public static void PrepareAll()
     {
-        var names = Embedded.FileNames.Where(file => file.EndsWith(".svg", StringComparison.Ordinal)).Select(file => file[..^4]);
+        var names = Embedded.FileNames.Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
+            .Select(file => file[..^4]);
         foreach (var name in names.Prepend("logo")) Get(name).Prepare();
     }
 }

@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>The game's buttons and its switch. Labels are translation keys; a label or an icon may be left out.</summary>
+/// <summary>The game's buttons and its switch. Labels are translation keys; label and icon are optional.</summary>
 internal static class Buttons
 {
     extension(SceneObject self)
@@ -19,7 +19,8 @@ internal static class Buttons
         public Button AddRoundButton(
             string name, float x, float y, float diameter, Sprite icon, params ReadOnlySpan<Action> onClick)
         {
-            var button = self.AddRect(name, x, y, diameter, diameter + Boxes.Lip).AsButton(Boxes.RoundSecondary, onClick);
+            var button = self.AddRect(name, x, y, diameter, diameter + Boxes.Lip)
+                .AsButton(Boxes.RoundSecondary, onClick);
             button.Face!.AddIcon(icon, 0, Boxes.Lip / 2, diameter * 0.54f);
             return button;
         }

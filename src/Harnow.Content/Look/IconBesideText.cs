@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>Keeps an icon and a centred text side by side in the middle of their parent, however long the text is.</summary>
+/// <summary>Keeps an icon and a centred text side by side in the middle of their parent.</summary>
 internal sealed class IconBesideText(Image icon, Text text) : Component
 {
     public const float Gap = 10;

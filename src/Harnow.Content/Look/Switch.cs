@@ -14,7 +14,8 @@ internal sealed class Switch(Toggle toggle, Image light, RectTransform knob) : C
         Border = (1.5f, Color.Hex(0xFFFFFF, 0.08f), Color.Hex(0xFFFFFF, 0.2f)),
     };
 
-    public static BoxSprite LitTrack { get; } = new(Color.Hex(0xFFA41C), Color.Hex(0xFFC94D)) { Radius = float.MaxValue };
+    public static BoxSprite LitTrack { get; } =
+        new(Color.Hex(0xFFA41C), Color.Hex(0xFFC94D)) { Radius = float.MaxValue };
 
     public static BoxSprite Disc { get; } = new(Color.White, Color.Hex(0xD5DBFA))
     {

@@ -27,8 +27,12 @@ internal static class BoardPhoto
         return sticker.Add(new ShareSticker
         {
             imagePlaceholder = canvas.AddRect("Picture", 0, -56, 340, 340).AddImage(null),
-            screenshotCamera = sticker.Add(
-                new Camera { OrthographicSize = 240 * CanvasUnit, Background = Palette.Dusk, Target = new Texture(384, 480) }),
+            screenshotCamera = sticker.Add(new Camera
+            {
+                OrthographicSize = 240 * CanvasUnit,
+                Background = Palette.Dusk,
+                Target = new Texture(384, 480),
+            }),
         });
     }
 }

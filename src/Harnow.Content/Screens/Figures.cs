@@ -7,7 +7,8 @@ internal static class Figures
 {
     /// <summary>A well, half a row wide, with a number under an icon and a caption.</summary>
     /// <returns>The number's text.</returns>
-    public static Text AddFigure(this SceneObject self, string name, float x, float y, string key, Sprite icon, Color color)
+    public static Text AddFigure(
+        this SceneObject self, string name, float x, float y, string key, Sprite icon, Color color)
     {
         var well = self.AddRect(name, x, y, 190, 96);
         well.AddImage(Boxes.Well);

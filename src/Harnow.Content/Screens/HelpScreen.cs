@@ -4,7 +4,8 @@ namespace Harnow.Content;
 internal static class HelpScreen
 {
     private static readonly TextStyle Headline = TextStyles.Heading with { Size = 22, Align = TextAlign.Left };
-    private static readonly TextStyle Explanation = TextStyles.Caption with { Align = TextAlign.Left, IsTopAligned = true };
+    private static readonly TextStyle Explanation =
+        TextStyles.Caption with { Align = TextAlign.Left, IsTopAligned = true };
 
     public static TutorialGUI Build(SceneObject parent)
     {

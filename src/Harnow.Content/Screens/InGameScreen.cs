@@ -15,7 +15,8 @@ internal static class InGameScreen
         var screen = root.Add(new InGameGUI { canvas = canvas.Get<Canvas>()! });
 
         var best = canvas.AddRect("Best", 0, 452, 200, 30);
-        var bestText = best.AddRect("Number", 0, 0, 160, 30).AddText("0", TextStyles.Heading with { Size = 24 }, Palette.Accent);
+        var bestText = best.AddRect("Number", 0, 0, 160, 30)
+            .AddText("0", TextStyles.Heading with { Size = 24 }, Palette.Accent);
         best.Add(new IconBesideText(best.AddIcon(Icons.Crown, 0, 1, 26, Palette.Accent), bestText));
         bestText.Follow(GameAssets.HighScore);
         canvas.AddRect("Score", 0, 400, 230, 60).AddText("0", TextStyles.Number, Palette.Ink).Follow(GameAssets.Score);

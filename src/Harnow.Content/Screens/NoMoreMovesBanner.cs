@@ -19,6 +19,11 @@ internal static class NoMoreMovesBanner
         var message = track.AddRect("Message", 0, 0, 228, 30);
         message.AddLabel("game.no_more_moves", TextStyles.Title with { Size = 22, Shadow = (1.5f, Palette.Shade) });
 
-        root.Add(new NoMoreMovesPopUp { fadeInDuration = 0.25f, backgroundOverlay = fade, noMoreMovesTextRect = message.Rect });
+        root.Add(new NoMoreMovesPopUp
+        {
+            fadeInDuration = 0.25f,
+            backgroundOverlay = fade,
+            noMoreMovesTextRect = message.Rect,
+        });
     }
 }

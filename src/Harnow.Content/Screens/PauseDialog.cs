@@ -16,7 +16,8 @@ internal static class PauseDialog
         dialog.AddRow("Resume", 84).AsPrimaryButton("pause.resume", Icons.Play, pause.OnCloseButtonClick);
 
         var restart = dialog.AddRow("Restart", 72);
-        restart.AsSecondaryButton("pause.restart", Icons.Restart, pause.Deactivate, restart.Add(new RestartButton()).OnClick);
+        restart.AsSecondaryButton(
+            "pause.restart", Icons.Restart, pause.Deactivate, restart.Add(new RestartButton()).OnClick);
         var home = dialog.AddRow("Home", 72);
         home.AsSecondaryButton("common.home", Icons.Home, pause.Deactivate, home.Add(new HomeButton()).OnClick);
         return pause;

@@ -21,7 +21,7 @@ public sealed class BoxSprite(Color top, Color? bottom = null) : VectorSprite
 
     public (float Blur, float Drop, Color Color) Shadow { get; init; }
 
-    /// <summary>A soft light on the face. Its centre, from the top left, and its radius are shares of the box.</summary>
+    /// <summary>A soft light. Its centre, from the top left, and its radius are shares of the box.</summary>
     public (Vector2 Center, float Radius, Color Color) Glow { get; init; }
 
     public override Vector2 Size => Vector2.One;

@@ -19,7 +19,8 @@ public static class Screen
     /// <summary>For the host: the display is turned by half a circle.</summary>
     public static bool IsFlipped { get; set; }
 
-    public static Rect SafeArea => Rect.Between(new(Insets.Left, Insets.Bottom), Size - new Vector2(Insets.Right, Insets.Top));
+    public static Rect SafeArea =>
+        Rect.Between(new(Insets.Left, Insets.Bottom), Size - new Vector2(Insets.Right, Insets.Top));
 
     public static ScreenOrientation Orientation => Height >= Width
         ? IsFlipped ? ScreenOrientation.PortraitUpsideDown : ScreenOrientation.Portrait

@@ -1,6 +1,6 @@
 namespace Harnow.Engine;
 
-/// <summary>Stacks the active children, which have fixed sizes, from the top, and gives its rectangle their height.</summary>
+/// <summary>Stacks the active, fixed-size children from the top, and gives its rectangle their height.</summary>
 public sealed class Column : Component
 {
     public float Spacing { get; init; }

@@ -5,7 +5,7 @@ public sealed class GUIManager : Component
 {
     public static GUIManager instance { get; private set; } = null!;
 
-    /// <summary>The manager of the loaded scene, even before it has been created; null in a scene without one.</summary>
+    /// <summary>The loaded scene's manager, even before it is created; null in a scene without one.</summary>
     public static GUIManager? Instance => instance.Exists() ? instance : instance = Scenes.Find<GUIManager>()!;
 
     public required TutorialGUI tutorialGUI { get; init; }

@@ -27,7 +27,8 @@ public sealed class CaptureTests
         Directory.CreateDirectory(Path.Combine(listing, "3.5"));
         device.With("listing/3.5/0.png", "an earlier picture").RunBare(app =>
         {
-            var tool = new SceneObject("Tool").Add(new TakeScreenshot { ListingFolder = listing, LandscapeScreenshots = true });
+            var tool = new SceneObject("Tool")
+                .Add(new TakeScreenshot { ListingFolder = listing, LandscapeScreenshots = true });
             Time.Scale = 0.5f;
             for (var press = 0; press < 2; press++)
             {
@@ -42,6 +43,7 @@ public sealed class CaptureTests
 
         Assert.Equal(6, Directory.GetFiles(listing, "1.png", SearchOption.AllDirectories).Length);
         var header = File.ReadAllBytes(Path.Combine(listing, "3.5", "1.png")).AsSpan(16);
-        Assert.Equal((960, 640), (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..])));
+        Assert.Equal(
+            (960, 640), (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..])));
     }
 }

@@ -114,7 +114,8 @@ public sealed class ScreenFlowTests
         using var device = new Device();
         device.Run(app =>
         {
-            foreach (var control in (string[])["Settings", "Music", "Language", "Українська", "Close"]) app.Click(control);
+            foreach (var control in (string[])["Settings", "Music", "Language", "Українська", "Close"])
+                app.Click(control);
         });
         device.Run(app =>
         {
@@ -122,7 +123,8 @@ public sealed class ScreenFlowTests
             app.Click("Pause");
             app.Step();
             Assert.True(app.Shows("Продовжити"));
-            Assert.Equal([true, false, true], Gestures.ReachableControls.OfType<Toggle>().Select(toggle => toggle.IsOn));
+            Assert.Equal(
+                [true, false, true], Gestures.ReachableControls.OfType<Toggle>().Select(toggle => toggle.IsOn));
         });
     }
 

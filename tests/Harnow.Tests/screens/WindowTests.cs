@@ -14,7 +14,8 @@ public sealed class WindowTests
             app.Step(5);
             Assert.InRange(window.window.Angle, 30, 60);
             app.Wait(0.2f);
-            Assert.Equal((0, new Vector3(2), 0.8f), (window.window.Angle, window.window.LocalScale, window.backgroundOverlay!.Alpha));
+            Assert.Equal(
+                (0, new Vector3(2), 0.8f), (window.window.Angle, window.window.LocalScale, window.backgroundOverlay!.Alpha));
 
             Time.Scale = 0;
             app.Step();
@@ -49,7 +50,8 @@ public sealed class WindowTests
     public void ThePlainOfferCountsDownAndLapsesOnce() => Story.RunBare(app =>
     {
         var (root, outcomes) = (Scenes.Active.AddRect("Offer").Hidden(), new List<string>());
-        var offer = root.Add(new OneMoreChanceGUI { _textTimer = root.Add(new Text()), _imageFill = root.AddImage(null) });
+        var offer = root.Add(
+            new OneMoreChanceGUI { _textTimer = root.Add(new Text()), _imageFill = root.AddImage(null) });
         offer.Activate(() => outcomes.Add("chance"), () => outcomes.Add("over"));
         Assert.Equal("10", offer._textTimer.Value);
 
@@ -67,7 +69,8 @@ public sealed class WindowTests
         var root = Scenes.Active.AddRect("Window").Hidden();
         var panel = root.AddRect("Panel").Transform;
         panel.LocalScale = new Vector3(2);
-        return root.Add(new GUIWindow { window = panel, backgroundOverlay = hasOverlay ? root.Add(new Image { Alpha = 0.8f }) : null });
+        var overlay = hasOverlay ? root.Add(new Image { Alpha = 0.8f }) : null;
+        return root.Add(new GUIWindow { window = panel, backgroundOverlay = overlay });
     }
 
     private sealed class RecordingView(List<string> heard) : ScreenView

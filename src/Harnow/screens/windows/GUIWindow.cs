@@ -65,7 +65,7 @@ public class GUIWindow : Component
     }
 }
 
-/// <summary>The settings window. Its switches are bound to their variables, so its own handlers have nothing to do.</summary>
+/// <summary>The settings window. Its switches are bound to their variables, so its handlers do nothing.</summary>
 public sealed class SettingsWindow : GUIWindow
 {
     public void OnSoundButtonClick() { }
