@@ -8,7 +8,7 @@ public abstract class AdService
 
     private readonly Dictionary<string, object?> _options = [];
 
-    /// <summary>The last value of each option that the app has set. Ids are among them, so they stay in memory.</summary>
+    /// <summary>The options that the app has set. Ids are among them, so they stay in memory.</summary>
     public IReadOnlyDictionary<string, object?> Options => _options;
 
     /// <summary>Answers a request for an ad later. There is none when the service fails or "adFill" is off.</summary>

@@ -13,7 +13,8 @@ public sealed class AudioAds : AdService, IAudioAdSdk
     public bool IsAnyAdPlaying => _placements.Values.Any(placement => placement.IsPlaying);
 
     public void Initialize(string apiKey) => (Server["start"] with { NeedsNetwork = false }).Answer(
-        () => InitializationSucceeded?.Invoke(), () => InitializationFailed?.Invoke(503, "The service is unavailable."));
+        () => InitializationSucceeded?.Invoke(),
+        () => InitializationFailed?.Invoke(503, "The service is unavailable."));
 
     public void SetDoNotSell(bool doNotSell) => Set("doNotSell", doNotSell);
     public void SetLogLevel(AdLogLevel level) => Set("logLevel", level);

@@ -57,7 +57,7 @@ public sealed partial class AdNetworksManager
 
     public bool IsShowingInterstitial() => IsInitialized && interstitial.Status == AdStatus.SHOWING;
 
-    /// <summary>Shows a video, or tells the player why not. A double click's second call is dropped unanswered.</summary>
+    /// <summary>Shows a video, or tells the player why not. A double click's second call gets no answer.</summary>
     /// <param name="onRewardVideoWatched">Learns whether the reward was earned.</param>
     public void ShowRewardedVideo(
         Action<bool>? onRewardVideoWatched, string identifier = "", bool isForced = false, string placement = "",

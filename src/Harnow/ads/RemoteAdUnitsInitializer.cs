@@ -1,6 +1,6 @@
 namespace RORid.AdNetworks;
 
-/// <summary>Gets this user's ad-unit ids from the platform, else from a public file, else leaves the shipped ones.</summary>
+/// <summary>Gets this user's ad-unit ids from the platform or a public file, or leaves the shipped ones.</summary>
 public sealed class RemoteAdUnitsInitializer
 {
     private const string Endpoint = "get/adUnitIds";

@@ -25,7 +25,7 @@ public sealed class ServicesInitializer : SingletonService<ServicesInitializer>
         StartRoutine(WaitForServices());
     }
 
-    /// <summary>Reports this foreground period to the social network, once, when consent and the ids are known.</summary>
+    /// <summary>Reports this foreground period to the social network, once consent and the ids are known.</summary>
     public void FacebookActivateApp()
     {
         if (isFbActivated) return;

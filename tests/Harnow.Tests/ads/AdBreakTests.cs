@@ -34,8 +34,10 @@ public sealed class AdBreakTests
         Assert.Equal((board, score), (BoardNow, ScoreHandler.instance.Score));
         Assert.NotNull(PieceIn(1));
 
+        PreferenceStore.SetInt("rateReview_alreadyRated", 1);
+        app.ResumeGame(Chequered, [Dot, Square2, Used]);
         app.FastForward(120);
-        app.LoseGame();
+        app.DropPiece(0, 0, 1);
         app.WaitUntil(() => IsAdOpen, withinSeconds: 30);
         app.WatchAd();
         Assert.Contains("Interstitial Shown GAMEOVER", app.LogLines);
@@ -45,10 +47,9 @@ public sealed class AdBreakTests
     [Fact]
     public void AFailedAdDelaysOnlyItsOwnSet() => Story.Run(app =>
     {
-        app.EditSandbox($$$"""{"faults": {"mediation/show": "failing"}, "remoteConfig": { {{{Unpaced}}} }}""");
-        Ads.AddAdsAllowChecker(() => PieceIn(0) is null && ScoreHandler.instance.Score > 0);
+        app.EditSandbox("""{"faults": {"mediation/show": "failing"}, "remoteConfig": {"first_inter_delay": 10}}""");
         app.ResumeGame("", [Dot, Used, Used]);
-        app.Wait(10);
+        app.FastForward(10);
         app.DropPiece(0, 4, 4);
         app.WaitUntil(() => app.Shows("Ad break"));
         app.WaitForPieces();

@@ -10,7 +10,7 @@ public sealed class AdStartTests
     [Fact]
     public void NoAdIsAskedForBeforeConsentAndTheGate() => Story.RunBare(app =>
     {
-        app.EditSandbox("""{"region": "gdpr", "delays": {"webApi/get/sanityCheck": 10}}""");
+        app.EditSandbox("""{"region": "gdpr", "delays": {"webApi/get/sanityCheck": 3}}""");
         var requests = WatchInterstitialRequests();
         var social = (Social)Sdk.Get<ISocialSdk>();
         AppInit.InitializeServices();
@@ -24,7 +24,7 @@ public sealed class AdStartTests
         app.Tap(Gestures.CenterOf(Gestures.LiveTexts.Single(text => text.Value == "Ok").SceneObject));
 
         app.Click("RefuseAll");
-        app.FastForward(8);
+        app.Wait(2.5f);
         Assert.False(Ads.IsAdsAllowed());
         Assert.DoesNotContain("adUnitIds", MediationSdk.Options);
         Assert.Empty(requests);
@@ -79,7 +79,8 @@ public sealed class AdStartTests
             Assert.Single(app.CloudReports("dynamic_ads"));
         });
 
-        foreach (var sandbox in new[] { """{"remoteConfig": {"ads_dynamic_ad_units_enabled": false}}""", $"{{{OneId}}}" })
+        const string SwitchedOff = """{"remoteConfig": {"ads_dynamic_ad_units_enabled": false}}""";
+        foreach (var sandbox in new[] { SwitchedOff, $"{{{OneId}}}" })
         {
             device.With("sandbox.json", sandbox).RunBare(app =>
             {

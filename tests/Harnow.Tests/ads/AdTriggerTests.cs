@@ -17,8 +17,8 @@ public sealed class AdTriggerTests
     public void TheEarlyInterstitialComesOnceAfterItsDelay(string obstacle, bool isShown) => Story.RunBare(app =>
     {
         app.StartAds($$$"""
-            {"earlyInterstitial": true,
-             "remoteConfig": {"early_interstitial_delay": 30, "early_behaviour_type": {{{(obstacle == "timer off" ? 2 : 0)}}}}}
+            {"earlyInterstitial": true, "remoteConfig": {"early_interstitial_delay": 30,
+              "early_behaviour_type": {{{(obstacle == "timer off" ? 2 : 0)}}}}}
             """);
         EarlyInters.instance.TimerPaused = obstacle == "paused";
         app.FastForward(28);

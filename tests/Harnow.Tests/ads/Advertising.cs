@@ -37,7 +37,7 @@ public static class Advertising
 
     extension(App app)
     {
-        /// <summary>Starts the services of a bare story in this outside world, and waits until the ads have started.</summary>
+        /// <summary>Starts the services of a bare story in this outside world, and waits for the ads.</summary>
         public void StartAds(string? sandbox = null)
         {
             if (sandbox is not null) app.EditSandbox(sandbox);
@@ -52,7 +52,7 @@ public static class Advertising
             app.Step(2);
         }
 
-        /// <summary>Asks for an interstitial of the main preset as soon as one is loaded, and watches it if it comes.</summary>
+        /// <summary>Asks for an interstitial as soon as one is loaded, and watches it if it comes.</summary>
         public bool TryInterstitial(string placement = "standardInter")
         {
             app.WaitUntil(Ads.IsInterstitialLoaded);

@@ -40,7 +40,8 @@ public sealed class WaterfallTests
             """);
         for (var round = 0; round < 4; round++) Assert.True(app.TryInterstitial());
         app.Wait(10);
-        Assert.Equal([High, Medium, High, Medium, High, Medium, Medium, Medium], requests.Select(request => request.Id));
+        Assert.Equal(
+            [High, Medium, High, Medium, High, Medium, Medium, Medium], requests.Select(request => request.Id));
         Assert.InRange(requests[1].At - requests[0].At, 0.5, 0.6);
         Assert.Equal([true, false, false], Loaders.Select(loader => loader.IsDisabled));
 
@@ -48,7 +49,8 @@ public sealed class WaterfallTests
         Assert.True(app.TryInterstitial());
         app.WaitUntil(() => !Loaders[0].IsDisabled, withinSeconds: 60);
 
-        app.EditSandbox("{}");
+        app.EditSandbox($$$"""{"remoteConfig": { {{{Unpaced}}} }}""");
+        Assert.True(app.TryInterstitial());
         app.WaitUntil(() => Loaders[0].IsLoaded);
     });
 

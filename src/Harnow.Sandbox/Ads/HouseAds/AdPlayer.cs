@@ -19,6 +19,7 @@ internal sealed class AdPlayer : Component
     private readonly SceneObject _finish;
     private readonly RectTransform _bar;
     private readonly Text _status;
+    private Action<AdPlayer>? _onOpen;
     private float _watched;
     private int _secondsLeft = -1;
 
@@ -58,7 +59,9 @@ internal sealed class AdPlayer : Component
 
     /// <summary>Opens the ad now, or fails on a later frame, or does neither when the service is silent.</summary>
     /// <param name="ad">Null when none is loaded.</param>
-    public static void Present(Service service, HouseAd? ad, Rules rules, Action<AdPlayer> onOpen, Action<string> onFail)
+    /// <param name="onOpen">Runs once the app is paused, so what it posts arrives when the app is back.</param>
+    public static void Present(
+        Service service, HouseAd? ad, Rules rules, Action<AdPlayer> onOpen, Action<string> onFail)
     {
         if (service.Fault == Fault.Silent) return;
         if (ad is null || _current is not null || service.Fault == Fault.Failing)
@@ -67,14 +70,16 @@ internal sealed class AdPlayer : Component
             return;
         }
         var root = Scenes.Overlay.AddRect("FullScreenAd").AsCanvas(SortingOrder);
-        _current = root.Add(new AdPlayer(root, ad, rules));
+        _current = root.Add(new AdPlayer(root, ad, rules) { _onOpen = onOpen });
         Application.Cover();
-        onOpen(_current);
     }
 
     // Counting frames, not the clock, leaves out the time that the window was minimised.
     protected override void OnFrame()
     {
+        if (!Application.IsPaused) return;
+        _onOpen?.Invoke(this);
+        _onOpen = null;
         _watched += Time.UnscaledDelta;
         Draw();
     }

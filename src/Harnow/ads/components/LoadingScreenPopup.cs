@@ -40,7 +40,7 @@ public sealed class LoadingScreenPopup : SingletonComponent<LoadingScreenPopup>
         }
     }
 
-    /// <summary>Starts a run, which ends in at most one of the two actions: in neither when it is hidden first.</summary>
+    /// <summary>Starts a run, which ends in at most one of the two actions: in neither if it is hidden.</summary>
     public void Show(IAdUnit unit, Action? onShow, Action? onFail, LoadingScreenPopupSettings? timings)
     {
         if (_run is not null)

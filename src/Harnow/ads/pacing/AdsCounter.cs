@@ -1,6 +1,6 @@
 namespace RORid.AdNetworks;
 
-/// <summary>Counts one kind of event of an ad unit: in this run, in all, today, and since the last long break.</summary>
+/// <summary>Counts one kind of event of an ad unit: in this run, in all, today, and since a long break.</summary>
 public sealed class AdsCounter : IDisposable
 {
     private const int NoDay = 0;

@@ -22,6 +22,7 @@ public abstract class InterstitialAdUnit(SettingInterstitial settings, AdUnitSer
     /// <summary>False when the unit knows that a show would find no ad.</summary>
     protected virtual bool MayHaveAd => true;
 
+    private bool IsAllowedForUser => AdsUtils.AdsEnabled && _onboarding is not { CanPlayAd: false };
     private double SecondsSinceShow => (Time.LocalNow - timeShow).TotalSeconds;
 
     public IInterstitialAdUnit WithOnboarding(Onboarding? onboarding)
@@ -32,8 +33,9 @@ public abstract class InterstitialAdUnit(SettingInterstitial settings, AdUnitSer
 
     public bool IsAllowedByIntervals(string name) => Settings.GetPreset(name).intervals.isAdsAllowed;
 
-    public bool IsReady(string name) =>
-        IsAllowedByDailyCap && IsAllowedByIntervals(name) && AdNetworksManager.instance.IsAdsAllowed() && MayHaveAd;
+    /// <summary>Whether a show would pass every gate; a caller may hold the game for the ad on this answer.</summary>
+    public bool IsReady(string name) => IsAllowedForUser && IsAllowedByDailyCap && IsAllowedByIntervals(name)
+        && AdNetworksManager.instance.IsAdsAllowed() && MayHaveAd;
 
     public void Load()
     {
@@ -46,7 +48,7 @@ public abstract class InterstitialAdUnit(SettingInterstitial settings, AdUnitSer
 
     public void Show(Action? callback, string name, string placement, bool isForced, bool isNoTimerCheck)
     {
-        if (!AdsUtils.AdsEnabled || _onboarding is { CanPlayAd: false } || (!IsAllowedByDailyCap && !isForced)) return;
+        if (!IsAllowedForUser || (!IsAllowedByDailyCap && !isForced)) return;
         if (!AdNetworksManager.instance.IsAdsAllowed() || Status == AdStatus.SHOWING) return;
         if (!IsAllowedByIntervals(name) && !isNoTimerCheck)
         {
