@@ -9,6 +9,12 @@ internal static class LoadingScene
 {
     // The sum of the loader's time limits.
     private const float LongestLoadSeconds = 13.5f;
+    private const float GrooveLength = 294;
+    private const float CapSize = 16;
+
+    private static readonly Color Shine = Color.Hex(0xFFD968);
+    private static readonly BoxSprite Band = new(Shine, Palette.Accent);
+    private static readonly BoxSprite Cap = new(Shine, Palette.Accent) { Radius = CapSize };
 
     public static SceneDefinition Definition { get; } = new("Loading", Build);
 
@@ -33,15 +39,19 @@ internal static class LoadingScene
     private static void AddProgressBar(SceneObject bar)
     {
         bar.AddImage(Switch.Track);
-        var fill = bar.AddRect("Fill");
-        fill.Rect.SizeDelta = new Vector2(-10);
-        var image = fill.Add(new Image { Sprite = Switch.LitTrack, FillMethod = FillMethod.Horizontal, FillAmount = 0 });
+        var groove = bar.AddRect("Fill", 0, 0, GrooveLength, CapSize);
+        var fill = groove.Add(new Image { Sprite = Band, FillMethod = FillMethod.Horizontal, FillAmount = 0 });
+        AddCap();
+        var tip = AddCap();
+        bar.Add(new FakeLoadingBar { maxExpectedLoadingTime = LongestLoadSeconds, onProgressUpdate = { Show } });
+
+        SceneObject AddCap() => groove.AddRect("Cap", -GrooveLength / 2, 0, CapSize, CapSize).AddImage(Cap).SceneObject;
 
         // Most of the way is covered in the second that a usual start takes; the rest is for a slow one.
-        bar.Add(new FakeLoadingBar
+        void Show(float time)
         {
-            maxExpectedLoadingTime = LongestLoadSeconds,
-            onProgressUpdate = { time => image.FillAmount = 1.025f * time / (time + 0.025f) },
-        });
+            fill.FillAmount = 1.025f * time / (time + 0.025f);
+            tip.At((fill.FillAmount - 0.5f) * GrooveLength, 0);
+        }
     }
 }
