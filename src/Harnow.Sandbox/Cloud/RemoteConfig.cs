@@ -23,7 +23,8 @@ internal sealed class RemoteConfig : IRemoteConfigSdk
     public ConfigInfo Info { get; private set; }
 
     public Task FetchAsync(TimeSpan cacheExpiry) =>
-        Server["fetch"].AnswerAsync(() => Receive(Published()), () => Info = Info with { LastFetchStatus = FetchStatus.Failure });
+        Server["fetch"].AnswerAsync(
+            () => Receive(Published()), () => Info = Info with { LastFetchStatus = FetchStatus.Failure });
 
     public Task ActivateAsync() => Device["activate"].AnswerAsync(() => _active = _fetched);
 
@@ -36,7 +37,8 @@ internal sealed class RemoteConfig : IRemoteConfigSdk
 
     public bool HasKey(string key) => _active.ContainsKey(key) || _defaults.ContainsKey(key);
 
-    public ConfigValue GetValue(string key) => new(_active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, ""));
+    public ConfigValue GetValue(string key) =>
+        new(_active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, ""));
 
     private static Dictionary<string, string> Published()
     {

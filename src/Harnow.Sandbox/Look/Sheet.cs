@@ -52,7 +52,8 @@ public sealed class Sheet
 
     public void AddCaption(string text) => AddText("Caption", text, PhoneLook.Caption, PhoneLook.SoftInk, gap: 12);
 
-    public Toggle AddSwitch(string name, string label, bool isOn) => AddRow(name, 48, gap: 6).AddPhoneSwitch(label, isOn);
+    public Toggle AddSwitch(string name, string label, bool isOn) =>
+        AddRow(name, 48, gap: 6).AddPhoneSwitch(label, isOn);
 
     /// <summary>Adds a button that closes the sheet and then acts.</summary>
     public Button AddButton(string name, string label, Action? action = null, bool isPrimary = false) =>

@@ -1,6 +1,6 @@
 namespace Harnow.Sandbox;
 
-/// <summary>Opens links in the machine's own programs. An .example address leads nowhere, so it is only shown.</summary>
+/// <summary>Hands links to the machine. An .example address leads nowhere, so it is only shown.</summary>
 internal sealed class LinkOpener(Action<string> browser) : ILinkOpener
 {
     public void Open(string url)

@@ -46,7 +46,7 @@ public sealed class WebApi : HttpMessageHandler
         var endpoint = Service[request.Path];
         var isGarbled = endpoint.Fault == Fault.Garbage;
         var answer = await endpoint.AnswerAsync(
-            () => Record(request, isGarbled ? ApiAnswer.Ok(Garbage[_garbageAnswers++ % Garbage.Length]) : Route(request)),
+            () => Record(request, isGarbled ? NextGarbage() : Route(request)),
             () => Record(request, ApiAnswer.Error(503, "The service is unavailable."))).WaitAsync(cancellation);
         return answer.ToResponse();
     }
@@ -70,7 +70,8 @@ public sealed class WebApi : HttpMessageHandler
     private ApiAnswer Route(ApiRequest request)
     {
         var key = $"{request.Method} {request.Host}/{request.Path}";
-        if (!_routes.TryGetValue(key, out var route) && !_routes.TryGetValue(key[..key.LastIndexOf('/')] + "/*", out route))
+        var starred = key[..key.LastIndexOf('/')] + "/*";
+        if (!_routes.TryGetValue(key, out var route) && !_routes.TryGetValue(starred, out route))
             return ApiAnswer.Error(404, "There is no such endpoint.");
         if (!route.IsPublic && !request.IsFrom(User, Password)) return ApiAnswer.Error(401, "Unknown credentials.");
         try
@@ -83,6 +84,8 @@ public sealed class WebApi : HttpMessageHandler
             return ApiAnswer.Error(500, "The endpoint failed.");
         }
     }
+
+    private ApiAnswer NextGarbage() => ApiAnswer.Ok(Garbage[_garbageAnswers++ % Garbage.Length]);
 
     private ApiAnswer Record(ApiRequest request, ApiAnswer answer)
     {

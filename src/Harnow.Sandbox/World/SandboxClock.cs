@@ -10,7 +10,7 @@ public sealed class SandboxClock : Component
 
     private double _nextFileCheck;
 
-    /// <summary>Runs an action at the start of a later frame of the app; a paused app gets it when it resumes.</summary>
+    /// <summary>Runs an action at the start of a later frame; a paused app gets it when it resumes.</summary>
     public static void After(float seconds, Action action)
     {
         if (seconds > 0) Pending.Enqueue(action, (Time.Real + seconds, _scheduled++));

@@ -35,7 +35,7 @@ public sealed record Service(string Name, float Seconds = 0)
         SandboxClock.After(Find(settings.Delays, Seconds) + (fault == Fault.Slow ? settings.SlowSeconds : 0), answer);
     }
 
-    /// <summary>The same as a task, which ends on the main thread. Without a failure result, a failure faults it.</summary>
+    /// <summary>The same as a task that ends on the main thread, and faults where no failure is given.</summary>
     public Task<T> AnswerAsync<T>(Func<T> success, Func<T>? failure = null)
     {
         var answer = new TaskCompletionSource<T>();

@@ -2,7 +2,7 @@ using RORid.FirebaseServices;
 
 namespace Harnow;
 
-/// <summary>Fetches and activates the remote configuration, follows its real-time updates, and reads typed values.</summary>
+/// <summary>Fetches the remote configuration, follows its real-time updates, and reads typed values.</summary>
 public sealed class FirebaseRemoteConfigController : SingletonService<FirebaseRemoteConfigController>
 {
     // So short that the values always come from the server.
@@ -63,13 +63,14 @@ public sealed class FirebaseRemoteConfigController : SingletonService<FirebaseRe
     /// <exception cref="FormatException">A boolean is asked for, and the remote text is none.</exception>
     public T GetValue<T>(string key, T defValue) => IsDefaultValue(key) ? defValue : Client.GetValue(key).As<T>();
 
-    /// <summary>Mirrors the active values of the keys in the preference store, each as the kind that it looks like.</summary>
+    /// <summary>Mirrors the active values of the keys, each as the kind that it looks like.</summary>
     public void SetCachedValues(IEnumerable<string> keys)
     {
         foreach (var key in keys)
         {
-            if (Client.HasKey(key)) RemoteMirror.Write(RemoteMirror.KeyOf(key), Guess(Client.GetValue(key).StringValue));
-            else PreferenceStore.DeleteKey(RemoteMirror.KeyOf(key));
+            var mirror = RemoteMirror.KeyOf(key);
+            if (Client.HasKey(key)) RemoteMirror.Write(mirror, Guess(Client.GetValue(key).StringValue));
+            else PreferenceStore.DeleteKey(mirror);
         }
 
         PreferenceStore.Save();

@@ -25,11 +25,14 @@ internal static class RemoteMirror
     public static T Read<T>(string key, T defaultValue, Func<int, bool> isTrue)
     {
         // Each type has its own branch and no boxing, since cached values are read in every frame.
-        if (typeof(T) == typeof(int)) return Cast(PreferenceStore.GetInt(key, Unsafe.BitCast<T, int>(defaultValue)));
-        if (typeof(T) == typeof(float)) return Cast(PreferenceStore.GetFloat(key, Unsafe.BitCast<T, float>(defaultValue)));
+        if (typeof(T) == typeof(int))
+            return Cast(PreferenceStore.GetInt(key, Unsafe.BitCast<T, int>(defaultValue)));
+        if (typeof(T) == typeof(float))
+            return Cast(PreferenceStore.GetFloat(key, Unsafe.BitCast<T, float>(defaultValue)));
         if (typeof(T) == typeof(bool))
             return Cast(isTrue(PreferenceStore.GetInt(key, Unsafe.BitCast<T, bool>(defaultValue) ? 1 : 0)));
-        if (typeof(T) == typeof(string)) return (T)(object)PreferenceStore.GetString(key, defaultValue as string ?? "");
+        if (typeof(T) == typeof(string))
+            return (T)(object)PreferenceStore.GetString(key, defaultValue as string ?? "");
         throw new NotSupportedException($"Unsupported type '{typeof(T).Name}' in GetFromPrefs.");
 
         static T Cast<TValue>(TValue value) => Unsafe.BitCast<TValue, T>(value);

@@ -47,7 +47,11 @@ public sealed class WebRequestTests
         const string Target = "/score?a=%7E%41&key=%252B&signature=ab+c/d==";
         using var server = new LoopbackServer(_ => LoopbackServer.Response(200));
 
-        var wire = Exchange(new WebRequest(server.Address + Target) { PostBody = ("é", "application/json"), Headers = { ["vd"] = "false" } });
+        var wire = Exchange(new WebRequest(server.Address + Target)
+        {
+            PostBody = ("é", "application/json"),
+            Headers = { ["vd"] = "false" },
+        });
         Assert.StartsWith($"POST {Target} HTTP/1.1", wire);
         Assert.Contains("\nvd: false\n", wire);
         Assert.Contains("\nContent-Type: application/json\n", wire);

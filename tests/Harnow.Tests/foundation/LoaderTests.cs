@@ -33,7 +33,8 @@ public sealed class LoaderTests
     [InlineData("""{"online": false}""", 1, 1.2, false)]
     [InlineData("""{"region": "gdpr"}""", 6, 6.2, false)]
     [InlineData("""{"faults": {"webApi/android/status": "silent"}}""", 6, 6.6, false)]
-    public void SplashInitialisesOnlyWhatArrivedInTime(string sandbox, double earliest, double latest, bool isInitialised)
+    public void SplashInitialisesOnlyWhatArrivedInTime(
+        string sandbox, double earliest, double latest, bool isInitialised)
     {
         using var device = new Device().With("sandbox.json", sandbox);
         device.RunBare(app =>

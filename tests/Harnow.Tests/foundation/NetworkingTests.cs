@@ -14,7 +14,10 @@ public sealed class NetworkingTests
         Network.Connect(api, () => true);
 
         (int Status, int MaxTries, int Attempts, string Outcome)[] cases =
-            [(200, 5, 1, "body"), (500, 5, 5, "failed"), (404, 5, 1, "failed"), (400, 5, 1, "failed"), (500, 0, 1, "failed")];
+        [
+            (200, 5, 1, "body"), (500, 5, 5, "failed"), (500, 0, 1, "failed"),
+            (404, 5, 1, "failed"), (400, 5, 1, "failed"),
+        ];
         foreach (var (status, maxTries, attempts, outcome) in cases)
         {
             app.Requests.Clear();
@@ -75,7 +78,8 @@ public sealed class NetworkingTests
             new WaitUntilWithTimeout(() => true, 1, () => heard.Add("wrong")),
             new WaitForTaskWithTimeout<int>(Task.FromResult(7), 1, (inTime, value) => heard.Add($"{inTime} {value}")),
             new WaitUntilWithTimeout(() => false, 1, () => heard.Add("timed out")),
-            new WaitForTaskWithTimeout<int>(new TaskCompletionSource<int>().Task, 1, (inTime, value) => heard.Add($"{inTime} {value}")),
+            new WaitForTaskWithTimeout<int>(
+                new TaskCompletionSource<int>().Task, 1, (inTime, value) => heard.Add($"{inTime} {value}")),
         ];
         Assert.Equal([false, false, true, true], waits.Select(wait => wait.keepWaiting));
         app.Wait(1.1f);
@@ -86,7 +90,8 @@ public sealed class NetworkingTests
     [Fact]
     public void DownloadsDeliverTheBodyOrTheFailure() => Story.RunBare(app =>
     {
-        using var server = new LoopbackServer(target => LoopbackServer.Response(target == "/file" ? 200 : 404, "грид"));
+        using var server = new LoopbackServer(
+            target => LoopbackServer.Response(target == "/file" ? 200 : 404, "грид"));
         Assert.Equal("грид", QKNetworking.GetWWW(server.Address + "/file"));
         Assert.Contains("User-Agent: Mozilla/5.0", Assert.Single(server.Requests));
         Assert.Throws<HttpRequestException>(() => QKNetworking.DownloadBytes(Root + "/nowhere"));
@@ -96,9 +101,11 @@ public sealed class NetworkingTests
         Exception? failure = null;
         foreach (var target in new[] { "/file", "/missing" })
         {
-            downloader.DownloadFile(server.Address + target, path, (done, total) => progress = (done, total), error => failure = error);
+            downloader.DownloadFile(
+                server.Address + target, path, (done, total) => progress = (done, total), error => failure = error);
             app.WaitForMachine(() => downloader.DownloadCompleted);
-            Assert.Equal(("грид", (8, 8), target == "/missing"), (File.ReadAllText(path), progress, failure is not null));
+            Assert.Equal(("грид", (8, 8), target == "/missing"),
+                (File.ReadAllText(path), progress, failure is not null));
         }
     });
 }

@@ -78,7 +78,7 @@ public sealed class App
         }
     }
 
-    /// <summary>Runs frames with the clock standing still, until another thread or a real socket has done its part.</summary>
+    /// <summary>Runs frames with the clock standing still, until a thread or a socket has done its part.</summary>
     public void WaitForMachine(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Assert.True(SpinWait.SpinUntil(() =>
         {

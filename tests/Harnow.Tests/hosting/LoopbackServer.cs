@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Harnow.Tests;
 
-/// <summary>A server on a real socket, which answers each request with the bytes that a function gives for it.</summary>
+/// <summary>A server on a real socket, which answers each request with what a function gives for it.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -27,7 +27,8 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public static string Response(int status, string body = "") =>
-        $"HTTP/1.1 {status} Reason\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+        $"HTTP/1.1 {status} Reason\r\nConnection: close\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose()
     {

@@ -21,8 +21,12 @@ public sealed class RemoteConfigTests
 
             app.WaitUntil(() => order.Contains("queued"));
             Assert.Equal(["event", "queued"], order.Take(2));
-            Assert.Equal((1.5f, 0, 12, 12L), (config.GetValue("comma", 0f), config.GetValue("comma", 9), config.GetValue("number", 0), config.GetValue("number", 0L)));
-            Assert.Equal((3, "server", 9, true), (config.GetValue("own", 0), config.GetValue("both", ""), config.GetValue("absent", 9), config.GetValue("flag", false)));
+            Assert.Equal((1.5f, 0, 12, 12L), (
+                config.GetValue("comma", 0f), config.GetValue("comma", 9),
+                config.GetValue("number", 0), config.GetValue("number", 0L)));
+            Assert.Equal((3, "server", 9, true), (
+                config.GetValue("own", 0), config.GetValue("both", ""),
+                config.GetValue("absent", 9), config.GetValue("flag", false)));
             Assert.Throws<FormatException>(() => config.GetValue("word", false));
 
             var mistyped = new FirebaseRemoteCachedValue<bool>("word", true);
@@ -46,7 +50,8 @@ public sealed class RemoteConfigTests
 
             var updates = 0;
             Controller.OnDataUpdated += () => updates++;
-            app.EditSandbox("""{"remoteConfig": {"link": "new", "int": "42", "float": "0,25", "bool": " TRUE", "empty": ""}}""");
+            app.EditSandbox(
+                """{"remoteConfig": {"link": "new", "int": "42", "float": "0,25", "bool": " TRUE", "empty": ""}}""");
             app.Wait(1);
             Assert.Equal(("new", 1), (link.Value, updates));
             app.EditSandbox("""{"online": false}""");
@@ -54,7 +59,8 @@ public sealed class RemoteConfigTests
         device.Run(app =>
         {
             app.Wait(2);
-            Assert.Equal(("new", 42, 0.25f, true, ""), (Read("link", ""), Read("int", 0), Read("float", 0f), Read("bool", false), Read("empty", "x")));
+            Assert.Equal(("new", 42, 0.25f, true, ""),
+                (Read("link", ""), Read("int", 0), Read("float", 0f), Read("bool", false), Read("empty", "x")));
             Assert.Equal(("built in", "other kind"), (Read("gone", "built in"), Read("int", "other kind")));
 
             static T Read<T>(string key, T fallback) => new FirebaseRemoteCachedValue<T>(key, fallback).Value;
@@ -88,7 +94,8 @@ public sealed class RemoteConfigTests
 
             Log.Guard(() => throw new DivideByZeroException());
             app.ExpectProblem(nameof(DivideByZeroException));
-            Assert.Contains(nameof(DivideByZeroException), File.ReadAllText(DataFolder.PathOf("sandbox/crashes.jsonl")));
+            var reports = File.ReadAllText(DataFolder.PathOf("sandbox/crashes.jsonl"));
+            Assert.Contains(nameof(DivideByZeroException), reports);
         });
     }
 

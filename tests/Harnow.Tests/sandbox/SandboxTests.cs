@@ -14,7 +14,8 @@ public sealed class SandboxTests
             ("""{"online": false}""", "failed after 0 s"),
             ("""{"faults": {"all": "slow"}}""", "answered after 4 s"),
             ("""{"faults": {"all": "silent", "post": "failing"}}""", "failed after 0 s"),
-            ("""{"faults": {"post": "failing", "post/letters": "none"}, "delays": {"post": 2}}""", "answered after 2 s"),
+            ("""{"faults": {"post": "failing", "post/letters": "none"}, "delays": {"post": 2}}""",
+                "answered after 2 s"),
             ("""{"faults": {"post/letters": "silent"}}""", "silent"),
             ("""{"faults": {"post/parcels": "silent", "pos": "silent"}}""", "answered after 0 s"),
         ];
@@ -39,7 +40,9 @@ public sealed class SandboxTests
         app.WaitUntil(() => SandboxFile.Settings.Region == Region.Gdpr, withinSeconds: 1);
         Assert.True(SandboxFile.Settings is { Online: true, ValidUser: true, AdFill: true });
 
-        foreach (var bad in new[] { """{"online": fa""", """{"online": 3}""", """{"faults": null}""", """{"region": "mars"}""", "null", "" })
+        string[] badFiles =
+            ["""{"online": fa""", """{"online": 3}""", """{"faults": null}""", """{"region": "mars"}""", "null", ""];
+        foreach (var bad in badFiles)
         {
             app.EditSandbox(bad);
             app.Wait(2);
@@ -74,7 +77,8 @@ public sealed class SandboxTests
         (int Code, string Text) Ask(string target, string credentials)
         {
             using var request = new WebRequest($"https://{WebApi.Host}/{target}");
-            request.Headers["Authorization"] = "Basic " + Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(credentials));
+            request.Headers["Authorization"] =
+                "Basic " + Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(credentials));
             request.Send();
             app.Step(2);
             Assert.True(request.IsDone);
@@ -86,7 +90,8 @@ public sealed class SandboxTests
     public void OnlyWebAndMailLinksReachTheBrowser() => Story.RunBare(app =>
     {
         var links = Sdk.Get<ILinkOpener>();
-        foreach (var url in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "" }) links.Open(url);
+        foreach (var url in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "" })
+            links.Open(url);
         Assert.Equal(5, app.ExpectProblem("A link was not opened"));
 
         links.Open("https://example.org/privacy");

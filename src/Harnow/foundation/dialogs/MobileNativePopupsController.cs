@@ -23,7 +23,8 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
 
     public static bool IsSceneNotLoading() => !Scenes.IsLoading;
 
-    public void ShowMessage(string title, string message, string btText, Action? onAction = null, Action? onDismiss = null) =>
+    public void ShowMessage(
+        string title, string message, string btText, Action? onAction = null, Action? onDismiss = null) =>
         ShowCustom(title, message, [new(btText, onAction)], onDismiss);
 
     public void ShowDialog(
@@ -34,7 +35,8 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
     public void ShowCustom(string title, string message, NativePopupAction[] actions, Action? onDismiss = null)
     {
         var popup = new NativePopup(
-            title, message, [.. actions.Select(button => Button(button.buttonText, button.action))], ThenHide(onDismiss));
+            title, message, [.. actions.Select(button => Button(button.buttonText, button.action))],
+            ThenHide(onDismiss));
         ExecuteOnNotLoadindScene(() => EnqueueMessage(() => Dialogs.Show(popup)));
     }
 

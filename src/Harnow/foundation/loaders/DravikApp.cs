@@ -55,7 +55,8 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
         DravikEventTracker.Init();
         remoteGameConfig.Init(Readiness.GameVariables);
         RoutineRunner.StartRoutine(Load());
-        PelltoroClient.instance?.ExecuteWhenInited(() => DravikEventTracker.SetVXUserId(PelltoroClient.instance.UserId));
+        var platform = PelltoroClient.instance;
+        platform?.ExecuteWhenInited(() => DravikEventTracker.SetVXUserId(platform.UserId));
     }
 
     private Wait WaitForUserConsent() => new FrameTimeBudget(maxConsentWaitTime).Until(Readiness.HasConsent);
@@ -75,7 +76,8 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
     {
         if (Scenes.Active.BuildIndex != 0) yield break;
         if (skins.Length > 0) yield return LoadSceneByName(GetSceneNameFromSkin());
-        else if (defaultSceneName != "") yield return LoadSceneByName(Choose(defaultSceneName, defaultSceneNameForFirstLaunch));
+        else if (defaultSceneName != "")
+            yield return LoadSceneByName(Choose(defaultSceneName, defaultSceneNameForFirstLaunch));
     }
 
     private string GetSceneNameFromSkin()

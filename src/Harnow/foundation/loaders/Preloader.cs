@@ -5,7 +5,7 @@ namespace Harnow;
 /// <summary>A look of the game and the scene that holds it.</summary>
 public sealed record SkinDesc(string id, string sceneName);
 
-/// <summary>A loader that gives consent and remote configuration four seconds together, then loads the remote skin.</summary>
+/// <summary>A loader that waits four seconds in all for consent and remote values, then loads the skin.</summary>
 public sealed class Preloader : Component
 {
     public const string DEFAULT_SKIN_NAME = "default";
@@ -24,6 +24,7 @@ public sealed class Preloader : Component
         yield return budget.Until(Readiness.HasRemoteConfig);
 
         var skin = skins.FindOrNull(entry => entry.id == _usedSkin.Value) ?? skins[0];
-        yield return Scenes.Load(skin.sceneName) ?? throw new InvalidOperationException($"No scene is named {skin.sceneName}.");
+        yield return Scenes.Load(skin.sceneName)
+            ?? throw new InvalidOperationException($"No scene is named {skin.sceneName}.");
     }
 }

@@ -2,7 +2,7 @@ using DravikSDK.RemoteConfig;
 
 namespace Harnow;
 
-/// <summary>A loader that shows its stages on a bar, gives up at the first time-out, and loads the second scene.</summary>
+/// <summary>A loader that shows its stages, gives up at the first time-out, and loads the second scene.</summary>
 public sealed class Splash : Component
 {
     public const float MAX_WAIT_TIME = 5;

@@ -6,7 +6,8 @@ namespace Harnow;
 public static class QKNetworking
 {
     private const string UserAgent =
-        "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/114.0.0.0 Safari/537.36";
+        "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) "
+        + "Chrome/114.0.0.0 Safari/537.36";
 
     private static readonly ConditionWaitActionQueue WaitQueue =
         new ConditionWaitActionQueue(() => isInternetConnectionAvailable, delay: 5).CheckConditionEverytime();

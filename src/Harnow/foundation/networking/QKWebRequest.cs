@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Harnow;
 
-/// <summary>One HTTP request with retries, which ends in the body of its answer or in one call of the failure callback.</summary>
+/// <summary>One HTTP request with retries, which ends in one call of one of its two callbacks.</summary>
 public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? onFail)
 {
     private const float RetrySeconds = 0.5f;
@@ -23,7 +23,7 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
 
     /// <param name="timeout">Seconds for each attempt; 0 is no limit.</param>
     /// <param name="host">The component that runs the attempts, in place of the hub.</param>
-    /// <param name="isWaitThrottledConnection">An attempt without any answer does not count, and costs a longer wait.</param>
+    /// <param name="isWaitThrottledConnection">An unanswered attempt costs a longer wait instead of a try.</param>
     public QKWebRequest SetOptions(
         int maxTryCount, int timeout = 0, bool isWaitInternet = false, Component? host = null,
         bool isWaitThrottledConnection = false)
@@ -91,7 +91,8 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
             yield break;
         }
 
-        Log($"{(request.Result == WebResult.ProtocolError ? "Server Error:" : "Client Error")} {code} - {request.Error}");
+        var kind = request.Result == WebResult.ProtocolError ? "Server Error:" : "Client Error";
+        Log($"{kind} {code} - {request.Error}");
         if (code == 0 && _isTryAgainThrottledConnection)
         {
             Log("Connection is throttled, try again in 5 sec, no increment fail counter");
@@ -119,7 +120,11 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
     {
         var request = new WebRequest(url) { PostBody = _post, TimeoutSeconds = _timeout };
         if (_credentials is ({ Length: > 0 } name, { Length: > 0 } password))
-            request.Headers["Authorization"] = "Basic " + Convert.ToBase64String(Encoding.ASCII.GetBytes($"{name}:{password}"));
+        {
+            var pair = Encoding.ASCII.GetBytes($"{name}:{password}");
+            request.Headers["Authorization"] = "Basic " + Convert.ToBase64String(pair);
+        }
+
         foreach (var (header, value) in _addRequestHeaders?.AsEnumerable() ?? []) request.Headers[header] = value;
         return request;
     }

@@ -34,8 +34,10 @@ public static class UrlUtils
         if (string.IsNullOrEmpty(query)) return pairs;
         foreach (var piece in (query is ['?', .. var rest] ? rest : query).Split('&'))
         {
-            if (piece.Split('=') is [var key, var value]) pairs[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
-            else Log.Error("[UrlUtils][ParseQueryString] Skipping malformed query pair: " + piece);
+            if (piece.Split('=') is [var key, var value])
+                pairs[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
+            else
+                Log.Error("[UrlUtils][ParseQueryString] Skipping malformed query pair: " + piece);
         }
 
         return pairs;

@@ -21,7 +21,9 @@ public sealed class FirebaseInitializer : SingletonService<FirebaseInitializer>
         var check = Sdk.Get<ICloudSdk>().CheckAndFixDependenciesAsync();
         MainThread.PostWhenDone(check, () =>
         {
-            var status = check.IsCompletedSuccessfully ? check.GetAwaiter().GetResult() : DependencyStatus.UnavailableOther;
+            var status = check.IsCompletedSuccessfully
+                ? check.GetAwaiter().GetResult()
+                : DependencyStatus.UnavailableOther;
             IsFirebaseInitialized |= status == DependencyStatus.Available;
             if (IsFirebaseInitialized) return;
             Log.Info($"Could not resolve all Firebase dependencies {status}. Retry in 3 seconds...");
