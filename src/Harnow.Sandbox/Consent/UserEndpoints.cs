@@ -12,7 +12,7 @@ internal static class UserEndpoints
 
     private static bool IsCalifornia => SandboxFile.Settings.Region == Region.California;
 
-    public static void AddTo(WebApi api)
+    public static void Map(WebApi api)
     {
         api.Get("lumetra/location/attributes", Attributes, UserHost);
         api.Get("lumetra/location/gdprState", _ => new JsonObject { ["useGdpr"] = IsGdpr }, UserHost);

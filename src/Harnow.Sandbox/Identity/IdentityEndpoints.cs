@@ -9,7 +9,7 @@ internal sealed class IdentityEndpoints
 {
     private bool _hasIssuedToken;
 
-    public void AddTo(WebApi api)
+    public void Map(WebApi api)
     {
         Get("unifiedid/status", _ => new JsonObject { ["shouldUseUnifiedId"] = SandboxFile.Settings.UnifiedId });
         Get("unifiedid/token", _ => IssueToken());

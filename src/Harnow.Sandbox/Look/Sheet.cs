@@ -34,6 +34,9 @@ public sealed class Sheet
 
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>Keeps the sheet above those that open later, as another program's window would be.</summary>
+    public void KeepOnTop() => _root.Get<Canvas>()!.SortingOrder++;
+
     /// <summary>Adds an empty rectangle as wide as the card's content, with a gap below it.</summary>
     public SceneObject AddRow(string name, float height, float gap = 12)
     {

@@ -12,6 +12,7 @@ internal sealed class LinkOpener(Action<string> browser) : ILinkOpener
         else if (WebApi.IsExample(link.Host))
         {
             var sheet = new Sheet("Link", isDialog: true, onDismiss: () => { });
+            sheet.KeepOnTop();
             sheet.AddTitle("Sample link");
             sheet.AddParagraph("This address is only an example, so there is nothing to open.");
             sheet.AddCaption(link.GetLeftPart(UriPartial.Path));

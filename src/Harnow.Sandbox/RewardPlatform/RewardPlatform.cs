@@ -9,7 +9,7 @@ internal static class RewardPlatform
         new GameEndpoints(account).Map(api);
         new ScoreEndpoints(account).Map(api);
         WebAppEndpoints.Map(api);
-        UserEndpoints.AddTo(api);
-        new IdentityEndpoints().AddTo(api);
+        UserEndpoints.Map(api);
+        new IdentityEndpoints().Map(api);
     }
 }
