@@ -12,7 +12,6 @@ internal static class PauseDialog
         var dialog = canvas.AddDialog("pause.title", pause.OnCloseButtonClick);
         dialog.Add(new PopIn());
         SettingsDialog.AddSwitches(dialog);
-        dialog.AddRow("Gap", 0);
         dialog.AddRow("Resume", 84).AsPrimaryButton("pause.resume", Icons.Play, pause.OnCloseButtonClick);
 
         var restart = dialog.AddRow("Restart", 72);
