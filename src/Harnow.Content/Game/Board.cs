@@ -6,7 +6,8 @@ internal static class Board
     /// <summary>The size of a cell, and the distance from one to the next, in world units.</summary>
     public const float Step = 0.6f;
 
-    private const int Side = 8;
+    public const int Side = 8;
+
     private const float FrameSize = Side * Step + 0.28f;
 
     private static readonly Template<GridPiece> Cell = new("Cell", cell => cell.Add(new GridPiece
@@ -19,6 +20,10 @@ internal static class Board
     }));
 
     public static Vector2 Center { get; } = new(0, 1.2f);
+
+    /// <summary>The world position of the cell with this place in board order.</summary>
+    public static Vector2 CellCenter(int index) =>
+        Center + Step * new Vector2(index % Side - (Side - 1) / 2f, (Side - 1) / 2f - index / Side);
 
     public static Grid Build(Scene scene)
     {

@@ -6,7 +6,6 @@ namespace Harnow.Content;
 /// <summary>The combo table, from combos.json, and the praise that leaps out of a line clear.</summary>
 internal static class Combos
 {
-    private const float CanvasUnitsPerWorldUnit = 96;
     private const float Seconds = 1.15f;
 
     private static readonly TextStyle Praise = TextStyles.Title with
@@ -24,10 +23,7 @@ internal static class Combos
 
     public static ComboEffectPlayer Build(Scene scene)
     {
-        var root = scene.AddRect("Combo");
-        root.Transform.LocalScale = new Vector3(1 / CanvasUnitsPerWorldUnit);
-        root.Add(new Canvas { IsInWorld = true, SortingOrder = Layers.Combo });
-
+        var root = scene.AddRect("Combo").AsWorldCanvas(Layers.Combo);
         var banner = root.AddRect("Banner").Hidden();
         var fade = banner.Add(new AlphaGroup());
         var praise = banner.AddRect("Praise", 0, 0, 330, 66).AddText("", Praise, Palette.Accent);

@@ -10,7 +10,9 @@ internal static class GameScene
         Backdrop.Build(scene);
         Audio.Build(scene);
         Board.Build(scene);
-        Slots.Build(scene);
+        BoosterRules.Build(scene);
+        TutorialDisplay.Build(scene, Slots.Build(scene));
+        Bomb.Build(scene);
         var scoreKeeper = Rules.Build(scene);
         GameScreens.Build(scene, scoreKeeper);
     }

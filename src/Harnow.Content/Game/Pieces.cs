@@ -5,8 +5,8 @@ namespace Harnow.Content;
 /// <summary>The templates of pieces.json. Saved games store their indexes: only ever append to that file.</summary>
 internal static class Pieces
 {
-    // Small enough that a piece released with the pointer still on its slot's centre reaches no board cell.
-    private const float Reach = 0.32f;
+    /// <summary>So small that a piece released with the pointer still on its slot's centre reaches no cell.</summary>
+    public const float Reach = 0.32f;
 
     public static DeririrsSkin Skin { get; } = DataAsset.Load(new DeririrsSkin { Name = "Aqua", Deririrs = Read() });
 

@@ -3,7 +3,8 @@ namespace Harnow.Content;
 /// <summary>The three trays below the board, and the spawner that fills them.</summary>
 internal static class Slots
 {
-    private const float Y = -2.6f;
+    public const float Y = -2.6f;
+
     private const float Spacing = 1.85f;
 
     private static readonly BoxSprite Tray = new(Palette.Recess with { A = 0.5f }, Palette.Recess with { A = 0.36f })
@@ -35,6 +36,8 @@ internal static class Slots
         slot.AddSprite(Tray, 1.6f, 1.52f, Layers.Slots);
         // A press a little outside the tray still picks its piece.
         slot.Add(new BoxCollider { Size = new Vector2(Spacing, 1.9f) });
-        return slot.Add(new DeririrSpawnPoint());
+        var point = slot.Add(new DeririrSpawnPoint());
+        BoosterHints.AddRotationSigns(point);
+        return point;
     }
 }

@@ -24,10 +24,12 @@ internal static class LoadingScene
         var canvas = scene.AddRect("Canvas").AsCanvas(0);
         MainMenuScreen.AddTitle(canvas);
         AddProgressBar(canvas.AddRect("ProgressBar", 0, -130, 320, 26));
+        OneMoreChanceDialog.FindOrBuild(scene);
 
         var remoteGameConfig = DataAsset.Load(new RemoteGameConfig
         {
             stringVariables = { new("combo_variant", GameAssets.ComboVariantId) },
+            booleanVariables = { new("improved_inters_ab_test", GameAssets.ImprovedIntersAbTestActive) },
         });
         scene.Add("App").Add(new DravikApp
         {

@@ -14,7 +14,6 @@ internal static class Icons
     public static Sprite Help => Art.Get("icon-help");
     public static Sprite Home => Art.Get("icon-home");
     public static Sprite Language => Art.Get("icon-language");
-    public static Sprite Lesson => Art.Get("icon-lesson");
     public static Sprite Music => Art.Get("icon-music");
     public static Sprite Mute => Art.Get("icon-mute");
     public static Sprite Pause => Art.Get("icon-pause");

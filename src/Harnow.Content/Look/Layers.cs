@@ -16,9 +16,13 @@ internal static class Layers
     public const int Pieces = 7;
     public const int Sparks = 18;
     public const int Combo = 19;
+    public const int Hand = 20;
 
     public const int InGame = 30;
+    public const int Tutorial = 40;
+    public const int GetMore = 80;
     public const int Popups = 90;
+    public const int OneMoreChance = 95;
     public const int GameOver = 100;
     public const int Pause = 120;
     public const int MainMenu = 140;

@@ -3,8 +3,6 @@ namespace Harnow.Content;
 /// <summary>The camera that photographs the board, and the sticker that frames its picture.</summary>
 internal static class BoardPhoto
 {
-    private const float CanvasUnit = 1 / 96f;
-
     public static void Build(SceneObject parent)
     {
         var root = parent.AddChild("BoardPhoto");
@@ -20,16 +18,14 @@ internal static class BoardPhoto
     private static ShareSticker BuildSticker(SceneObject parent)
     {
         var sticker = parent.AddChild("Sticker").At(0, 1000).Hidden();
-        var canvas = sticker.AddRect("Canvas", 0, 0, 384, 480);
-        canvas.Transform.LocalScale = new Vector3(CanvasUnit);
-        canvas.Add(new Canvas { IsInWorld = true });
+        var canvas = sticker.AddRect("Canvas", 0, 0, 384, 480).AsWorldCanvas(0);
         canvas.AddRect("Logo", 0, 176, 162, 108).AddImage(Art.Get("logo"));
         return sticker.Add(new ShareSticker
         {
             imagePlaceholder = canvas.AddRect("Picture", 0, -56, 340, 340).AddImage(null),
             screenshotCamera = sticker.Add(new Camera
             {
-                OrthographicSize = 240 * CanvasUnit,
+                OrthographicSize = 240 * Layout.CanvasUnit,
                 Background = Palette.Dusk,
                 Target = new Texture(384, 480),
             }),

@@ -8,12 +8,14 @@ internal static class GameScreens
         var root = scene.Add("Screens");
         BoardPhoto.Build(root);
         var help = HelpScreen.Build(root);
-        var inGame = InGameScreen.Build(root, help);
+        var inGame = InGameScreen.Build(root);
+        GetMoreDialogs.Build(root);
         scoreKeeper.OnScoredHighscore.Add(_ => inGame.highscorePopup.PopUp());
         return root.Add(new GUIManager
         {
             tutorialGUI = help,
             inGameGUI = inGame,
+            oneMoreChancePanel = OneMoreChanceDialog.FindOrBuild(scene),
             pauseGUI = PauseDialog.Build(root),
             gameOverGUI = GameOverScreen.Build(root, inGame),
             mainMenuGUI = MainMenuScreen.Build(root, SettingsDialog.Build(root), help),

@@ -1,6 +1,6 @@
 namespace Harnow.Content;
 
-/// <summary>The row above the board: a place for the logo button on the left, the scores, and two buttons.</summary>
+/// <summary>Above the board, the logo button's place, the scores and two buttons; below it, the boosters.</summary>
 internal static class InGameScreen
 {
     public const float TopRowY = 420;
@@ -8,7 +8,7 @@ internal static class InGameScreen
     /// <summary>The middle of the room, 124 units wide, that is kept for the reward platform's logo button.</summary>
     public const float LogoButtonX = -184;
 
-    public static InGameGUI Build(SceneObject parent, TutorialGUI help)
+    public static InGameGUI Build(SceneObject parent)
     {
         var root = parent.AddChild("InGame").Hidden();
         var canvas = root.AddRect("Hud").AsCanvas(Layers.InGame);
@@ -21,8 +21,9 @@ internal static class InGameScreen
         bestText.Follow(GameAssets.HighScore);
         canvas.AddRect("Score", 0, 400, 230, 60).AddText("0", TextStyles.Number, Palette.Ink).Follow(GameAssets.Score);
 
-        canvas.AddRoundButton("Help", 154, TopRowY, 56, Icons.Help, help.Activate);
+        canvas.AddRoundButton("Tutorial", 154, TopRowY, 56, Icons.Help, screen.OnTutorialButtonClick);
         canvas.AddRoundButton("Pause", 218, TopRowY, 56, Icons.Pause, screen.OnPauseButtonClick);
+        BoosterButtons.Build(canvas);
 
         var popups = root.AddRect("Popups").AsCanvas(Layers.Popups);
         NewBestBadge.Build(popups);

@@ -5,6 +5,9 @@ namespace Harnow.Engine;
 /// </summary>
 public static class Layout
 {
+    /// <summary>The world size of a unit of a canvas in the world.</summary>
+    public const float CanvasUnit = 1 / 96f;
+
     extension(SceneObject self)
     {
         /// <summary>Moves the object within its parent.</summary>
@@ -26,6 +29,14 @@ public static class Layout
         {
             self.Add(new CanvasScaler());
             self.Add(new Canvas { SortingOrder = sortingOrder });
+            return self;
+        }
+
+        /// <summary>Makes an object with a rectangle a canvas that stands in the world.</summary>
+        public SceneObject AsWorldCanvas(int sortingOrder)
+        {
+            self.Transform.LocalScale = new Vector3(CanvasUnit);
+            self.Add(new Canvas { IsInWorld = true, SortingOrder = sortingOrder });
             return self;
         }
 

@@ -20,9 +20,9 @@ public sealed class GUIManager : Component
 
     public OneMoreChanceGUI? oneMoreChanceGUI { get; set; }
 
-    public Component? oneMoreChancePanel { get; set; }
+    public OneMoreChancePanel? oneMoreChancePanel { get; init; }
 
-    private SceneObject? OneMoreChance => (oneMoreChancePanel.OrNull() ?? oneMoreChanceGUI.OrNull())?.SceneObject;
+    private SceneObject? OneMoreChance => oneMoreChancePanel.OrNull()?.SceneObject ?? oneMoreChanceGUI.OrNull()?.SceneObject;
 
     public void ShowInGameGUI()
     {

@@ -19,6 +19,8 @@ public sealed class InGameGUI : Component
 
     public void OnPauseButtonClick() => GUIManager.instance.pauseGUI.Activate();
 
+    public void OnTutorialButtonClick() => TutorialManager.Instance?.Show(0, 0);
+
     public void OnRefreshButtonClick() { }
 
     public void ResetHighscorePopup() => highscorePopup.ResetShown();

@@ -36,9 +36,10 @@ public static class Playing
 
     extension(App app)
     {
-        /// <summary>Waits until the game scene shows the menu or a resumed game.</summary>
+        /// <summary>Waits until the game scene shows the menu or a resumed game. No tutorial will open.</summary>
         public void WaitForGameScene()
         {
+            PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
             app.WaitUntil(() => HarnowGameManager.instance.Exists());
             app.Step(2);
         }
@@ -46,7 +47,6 @@ public static class Playing
         /// <summary>Starts a new game from the menu, past the tutorial, and waits for its pieces.</summary>
         public void StartGame()
         {
-            PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
             app.WaitForGameScene();
             HarnowGameManager.instance.StartGame(false, false);
             app.WaitForPieces();
@@ -55,7 +55,6 @@ public static class Playing
         /// <summary>Stores a saved game and has it resumed: by the launch, or else by a reload of the scene.</summary>
         public void ResumeGame(string board, int[] pieces, int score = 0)
         {
-            PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
             PreferenceStore.SetInt("LOAD_GAME_STATE", 1);
             PreferenceStore.SetString(
                 "LAST_GRID_STATE", string.Join(',', Whole(board).Replace("/", "").Select(mark => mark == '#' ? 1 : 0)));

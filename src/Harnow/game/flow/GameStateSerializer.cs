@@ -16,8 +16,10 @@ public static class GameStateSerializer
         set => PreferenceStore.SetInt(ResumeKey, value ? 1 : 0);
     }
 
+    /// <summary>Nothing is saved while the tutorial is shown, because the position is then its own.</summary>
     public static void SaveCurrentState(Grid grid, DeririrSpawner spawner, ScoreHandler scoreHandler)
     {
+        if (TutorialManager.IsShowing) return;
         PreferenceStore.SetString(GridKey, SerializeGridState(grid));
         PreferenceStore.SetString(SpawnerKey, SerializeSpawnerState(spawner));
         PreferenceStore.SetInt(ScoreKey, SerializeCurrentScore(scoreHandler));

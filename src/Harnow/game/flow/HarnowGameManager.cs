@@ -33,6 +33,7 @@ public sealed class HarnowGameManager : Component
     public void ResetGame(bool resetScore, bool resetOneMoreChance)
     {
         SoundsManager.instance.PlayGameStartSound();
+        if (resetOneMoreChance) OneMoreChanceController.instance.ResetState();
         if (resetScore) ScoreHandler.instance.reset();
         comboEffectPlayer.Reset();
         DeririrSpawner.instance.ResetDeririrs(spawnNewDeririrs: true);
@@ -59,7 +60,7 @@ public sealed class HarnowGameManager : Component
         var popup = GUIManager.instance.inGameGUI.noMoreMovesPopup;
         yield return StartRoutine(popup.Show());
         popup.Hide();
-        _GameOver();
+        OneMoreChanceController.instance.Activate();
     }
 
     /// <summary>Plays on after one more chance was taken. A revived game is not resumed at the next start.</summary>
@@ -117,10 +118,15 @@ public sealed class HarnowGameManager : Component
             StartGame(isResume: true);
             StartRoutine(WaitFrame(ResumeGameState));
         }
+
+        // The controller outlives the scene, and with it any offer that was open in the last one.
+        OneMoreChanceController.instance.Withdraw();
+        OneMoreChanceController.instance.SetCallbacks(onChance: _Revive, onFail: _GameOver);
     }
 
     private void StartGame(bool isResume)
     {
+        TutorialManager.Instance?.EndTutorial();
         ResetGame(resetScore: true, resetOneMoreChance: true);
         ScoreHandler.instance.incrementNumberOfGames();
         gameState = GameState.game;
@@ -139,6 +145,7 @@ public sealed class HarnowGameManager : Component
         }
 
         AdNetworksManager.ExecuteWhenInitialized(() => AdNetworksManager.instance.ShowBanner("", "", false));
+        TutorialManager.Instance?.ShowIfNeverAppeared();
         GUIManager.instance.HideMainMenuGUI();
     }
 }

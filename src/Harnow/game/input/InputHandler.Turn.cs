@@ -10,17 +10,19 @@ public sealed partial class InputHandler
     {
         try
         {
-            if (!_isMouseDown || !_deririrToMoveOrNull.Exists())
+            if (!_isMouseDown || !IsHoldingSomething)
             {
                 if (isDragging.Value && Grid.instance.Exists()) ClearPreview();
                 PlayMisclickEffect();
             }
             else if (IsPresent(Grid.instance, nameof(Grid))
+                && IsPresent(TutorialManager.Instance, nameof(TutorialManager))
                 && IsPresent(DeririrSpawner.instance, nameof(DeririrSpawner))
                 && IsPresent(HarnowGameManager.instance, nameof(HarnowGameManager)))
             {
                 ClearPreview();
-                Drop(_deririrToMoveOrNull);
+                if (_deririrToMoveOrNull.Exists()) Drop(_deririrToMoveOrNull);
+                else if (_bombToMoveOrNull!.PlaceOverGrid()) SaveGame();
             }
         }
         finally
@@ -53,18 +55,20 @@ public sealed partial class InputHandler
     {
         var (grid, spawner) = (Grid.instance, DeririrSpawner.instance);
         var position = piece.Transform.Position;
+        if (TutorialManager.IsShowing) StartRoutine(TutorialManager.Instance.OnDeririrReleasedOverGrid());
         SoundsManager.instance.PlayDeririrPlacement();
         piece.PlaceOverGrid();
         var lines = grid.CleanCompletedRowsAndColumns();
         if (lines > 0) HapticsManager.instance.Vibrate();
 
         // With no piece left, it is the next set that decides.
-        var isGameOver = grid.IsGameOver() && !spawner.HasToSpawnNewDeririrs();
+        var isGameOver = grid.IsGameOver() && !spawner.HasToSpawnNewDeririrs() && !TutorialManager.IsShowing;
         if (isGameOver) StartRoutine(HarnowGameManager.instance.GameOver(0));
         QKLogger.Log(isGameOver ? "GAME OVER2" : "GAME CAN CONTINUE");
 
         if (lines > 0) comboEffectPlayer.PlayComboEffect(lines, position);
         SaveGame();
-        if (spawner.HasToSpawnNewDeririrs()) spawner.SpawnNewDeririrs(isWaitAnimation: lines > 0);
+        if (spawner.HasToSpawnNewDeririrs() && !TutorialManager.IsShowing)
+            spawner.SpawnNewDeririrs(isWaitAnimation: lines > 0);
     }
 }

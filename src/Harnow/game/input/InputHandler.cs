@@ -12,6 +12,7 @@ public sealed partial class InputHandler : Component
 
     private bool _isMouseDown;
     private Deririr? _deririrToMoveOrNull;
+    private BombBoosterView? _bombToMoveOrNull;
     private Vector2 _mouseDragStartPosition;
     private float _tapDuration;
 
@@ -23,6 +24,8 @@ public sealed partial class InputHandler : Component
 
     public required BoolVariable isDragging { get; init; }
 
+    private bool IsHoldingSomething => _deririrToMoveOrNull.Exists() || _bombToMoveOrNull is { IsLive: true };
+
     private static Vector3 PointerInWorld => Camera.Main.ScreenToWorld(Pointer.Position);
 
     /// <summary>The piece under the pointer, or that of the slot under it. A hidden piece cannot be picked.</summary>
@@ -33,6 +36,8 @@ public sealed partial class InputHandler : Component
         return piece is { IsLive: true } ? piece : null;
     }
 
+    public BombBoosterView? GetClickedBomb() => HitByPointer()?.GetInParents<BombBoosterView>();
+
     public void OnMouseButtonDown()
     {
         var manager = HarnowGameManager.instance;
@@ -40,8 +45,15 @@ public sealed partial class InputHandler : Component
 
         _mouseDragStartPosition = Pointer.Position;
         _deririrToMoveOrNull = GetClickedDeririr();
+        _bombToMoveOrNull = GetClickedBomb();
+        if (_deririrToMoveOrNull is { } piece && TutorialManager.IsShowing)
+        {
+            if (piece.assignedSpawnPoint != TutorialManager.Instance.currentShownTutorialStep.clickableSpawnPoint) return;
+            TutorialManager.Instance.tutorialhand.StopMoveAndHide();
+        }
+
         _tapDuration = 0;
-        _isMouseDown = _deririrToMoveOrNull is not null;
+        _isMouseDown = IsHoldingSomething;
     }
 
     /// <summary>One frame of a drag.</summary>
@@ -56,6 +68,12 @@ public sealed partial class InputHandler : Component
             var hint = piece.HasSingleSolution() ? piece.GetPossibleSolution() : GridPiece.EMPTY_LIST;
             grid.UpdateHighlightning(cells, hint);
             piece.HighlightPieces(grid.FilterDeririrPiecesThatWillBeRemoved(cells, piece.deririrPieces));
+        }
+        else if (_bombToMoveOrNull is { IsLive: true } bomb)
+        {
+            var cells = bomb.FindGridPiecesToRemove();
+            bomb.OnDrag();
+            grid.UpdateHighlightningForRemoving(cells);
         }
         else
         {

@@ -3,7 +3,9 @@ namespace Harnow;
 // How the piece moves: with the pointer, back to its slot, about itself, and out of the game.
 public sealed partial class Deririr
 {
-    private const float FingerClearance = 1.15f;
+    /// <summary>How far above the pointer the lowest cells of whatever is dragged are held.</summary>
+    public const float FingerClearance = 1.15f;
+
     private const float StillPixels = 0.1f;
     private const float HesitationSeconds = 0.25f;
     private const float ApproachSeconds = 0.1f;
@@ -116,9 +118,15 @@ public sealed partial class Deririr
         }
 
         Transform.LocalAngle = from - 90;
+        CompleteTurn();
+        ValidateState();
+    }
+
+    private void CompleteTurn()
+    {
+        Transform.LocalAngle = MathF.Floor(Transform.LocalAngle / 90) * 90;
         // The light on a block always comes from above.
         foreach (var cell in deririrPieces) cell.Transform.Angle = 0;
-        ValidateState();
     }
 
     private IEnumerator<Wait> FallAway()

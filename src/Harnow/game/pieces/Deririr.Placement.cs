@@ -25,6 +25,7 @@ public sealed partial class Deririr
             deririrPieces[i].SetNearestGridPiece();
             var under = deririrPieces[i].LastNearestGridPieceOrNull;
             if (under is null || under.isFilled) return GridPiece.EMPTY_LIST;
+            if (TutorialManager.IsShowing && !under.isTutorialFillable) return GridPiece.EMPTY_LIST;
             foreach (var earlier in deririrPieces.AsSpan(0, i))
             {
                 if (earlier.LastNearestGridPieceOrNull == under) return GridPiece.EMPTY_LIST;
@@ -43,7 +44,7 @@ public sealed partial class Deririr
             else Log.Error("[Deririr][FillNearestGridPieces] nearest piece is null");
         }
 
-        ScoreHandler.instance.increaseScore(deririrPieces.Length);
+        if (!TutorialManager.IsShowing) ScoreHandler.instance.increaseScore(deririrPieces.Length);
         SceneObject.DestroyImmediately();
         deririrDestroyed.Raise();
     }

@@ -86,7 +86,12 @@ public sealed partial class Deririr : Component
     protected override void OnDisable()
     {
         gridChanged.RemoveListener(ValidateState);
-        if (DeririrSpawner.instance.Exists()) MoveToSpawnPosition();
+        if (!DeririrSpawner.instance.Exists()) return;
+
+        // Its routines have ended; it must not come back halfway through a flight or a turn.
+        MoveToSpawnPosition();
+        Transform.LocalScale = originalScale * DeririrSpawner.instance.scaleFactorOnSpawnPoint;
+        CompleteTurn();
     }
 
     protected override void OnDestroy() => deririrDestroyed.Raise();

@@ -18,7 +18,7 @@ public sealed partial class DeririrSpawner
     /// <summary>While false, the first slot with a piece shows the hint in rotation mode.</summary>
     public required BoolVariable tutorialRotationPlayed { get; init; }
 
-    private void SwitchBoosterModesOff()
+    public void SwitchBoosterModesOff()
     {
         bombModeActive.Value = false;
         rotationModeActive.Value = false;
@@ -45,7 +45,7 @@ public sealed partial class DeririrSpawner
         _isExchangeChoreographyPlaying = false;
     }
 
-    private void OnBombModeChanged()
+    private void HidePiecesInBombMode()
     {
         foreach (var piece in SpawnedDeririrs) piece.OrNull()?.SceneObject.SetActive(!bombModeActive.Value);
     }

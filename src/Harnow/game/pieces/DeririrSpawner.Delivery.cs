@@ -14,6 +14,9 @@ public sealed partial class DeririrSpawner
 
     public bool IsSpawningNow { get; private set; }
 
+    /// <summary>A spawn is running, or the exchange that leads to one.</summary>
+    public bool IsDelivering => _delivery is { IsRunning: true };
+
     public IEnumerator<Wait> DeririrSpawnRoutine(bool saveState, bool playSpawnSound, bool isWaitAnimation)
     {
         rotationModeActive.Value = false;
@@ -24,6 +27,9 @@ public sealed partial class DeririrSpawner
         yield return Wait.For(OfferAdBreak());
 
         SpawnNewDeririrs(SpawnedDeririrIndexes, willBeAnimated: true);
+        // A booster may have been switched on while the set was on its way.
+        HidePiecesInBombMode();
+        RenewSlotEffects();
         if (saveState) SaveGame();
         if (playSpawnSound) SoundsManager.instance.OrNull()?.PlayDeririrSpawn();
         yield return Wait.For(DODeririrSpawnAnimation());
@@ -81,6 +87,7 @@ public sealed partial class DeririrSpawner
 
     private void EndGameIfNothingFits()
     {
-        if (Grid.instance.IsGameOver()) StartRoutine(HarnowGameManager.instance.GameOver(0));
+        if (Grid.instance.IsGameOver() && !TutorialManager.IsShowing)
+            StartRoutine(HarnowGameManager.instance.GameOver(0));
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class DeririrSpawner : Component
         instance = this;
         exchangeModeActive.AddListener(OnExchangeModeChanged);
         rotationModeActive.AddListener(RenewSlotEffects);
-        bombModeActive.AddListener(OnBombModeChanged);
+        bombModeActive.AddListener(HidePiecesInBombMode);
         deririrDestroyed.AddListener(OnDeririrDestroyed);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class DeririrSpawner : Component
         Sdk.Get<IMediationSdk>().Interstitial.Hidden -= OnAdHidden;
         exchangeModeActive.RemoveListener(OnExchangeModeChanged);
         rotationModeActive.RemoveListener(RenewSlotEffects);
-        bombModeActive.RemoveListener(OnBombModeChanged);
+        bombModeActive.RemoveListener(HidePiecesInBombMode);
         deririrDestroyed.RemoveListener(OnDeririrDestroyed);
     }
 

@@ -37,6 +37,7 @@ public sealed class ComboEffectPlayer : Component
     /// <summary>Call it after the board's line check, which counts this clear towards the streak.</summary>
     public void PlayComboEffect(int linesRemoved, Vector3 worldPos)
     {
+        if (TutorialManager.IsShowing) return;
         var desc = cfg.FindDescOrNull(comboVariantId.Value);
         if (desc?.Effects.FirstOrDefault(effect => effect.RemovedLinesNum == linesRemoved) is not { } effect) return;
 

@@ -1,0 +1,64 @@
+using DravikSDK.Variables;
+
+namespace Harnow.Content;
+
+/// <summary>The boosters' controllers, and what the preference store keeps of them.</summary>
+internal static class BoosterRules
+{
+    /// <summary>Call this before building the slots: their reset of a mode left on has to be charged for.</summary>
+    public static void Build(Scene scene)
+    {
+        var (bomb, rotation, exchange) = (Booster.Bomb, Booster.Rotation, Booster.Exchange);
+        var root = scene.Add("Boosters");
+        root.Add(new BoolVariablePrefStorage { _key = "BOMB_TUTORIAL_PLAYED", _variable = GameAssets.TutorialBombPlayed });
+        root.Add(new BoolVariablePrefStorage
+        {
+            _key = "ROTATION_TUTORIAL_PLAYED",
+            _variable = GameAssets.TutorialRotationPlayed,
+        });
+        root.Add(new BombBoosterController
+        {
+            boosterBomb = AddStorage(root, "BOMB_BOOSTER_COUNT", bomb),
+            evShowGetMoreBombBooster = bomb.ShowGetMore,
+            initialBombsNum = bomb.InitialCount,
+            bombBoosterCount = bomb.Count,
+            evBombBoosterActivationRequest = bomb.Request,
+            bombUsed = GameAssets.BombUsed,
+            bombModeActive = bomb.Mode,
+            tutorialPlayed = GameAssets.TutorialBombPlayed,
+        });
+        root.Add(new RotationBoosterController
+        {
+            boosterRotation = AddStorage(root, "ROTATION_BOOSTER_COUNT", rotation),
+            evRotationBoosterActivationRequest = rotation.Request,
+            evShowGetMoreRotationBooster = rotation.ShowGetMore,
+            rotationBoosterCount = rotation.Count,
+            rotationUsed = GameAssets.RotationUsed,
+            rotationModeActive = rotation.Mode,
+            rotationBoosterInitialNum = rotation.InitialCount,
+            tutorialPlayed = GameAssets.TutorialRotationPlayed,
+        });
+        root.Add(new ExchangeBoosterController
+        {
+            boosterExchange = AddStorage(root, "EXCHANGE_BOOSTER_COUNT", exchange),
+            evExchangeBoosterActivationRequest = exchange.Request,
+            evShowGetMoreExchangeBooster = exchange.ShowGetMore,
+            exchangeBoosterCount = exchange.Count,
+            exchangeBoosterInitialNum = exchange.InitialCount,
+            exchangeModeActive = exchange.Mode,
+        });
+        root.Add(new BoostersController
+        {
+            exchangeModeActive = exchange.Mode,
+            exchangeBoosterInteractable = exchange.Interactable,
+            bombModeActive = bomb.Mode,
+            bombBoosterInteractable = bomb.Interactable,
+            rotationModeActive = rotation.Mode,
+            rotationBoosterInteractable = rotation.Interactable,
+            improvedIntersAbTestActive = GameAssets.ImprovedIntersAbTestActive,
+        });
+    }
+
+    private static IntVariablePrefStorage AddStorage(SceneObject root, string key, Booster booster) =>
+        root.Add(new IntVariablePrefStorage { _key = key, _variable = booster.Count, initializeOnAwake = false });
+}

@@ -1,0 +1,33 @@
+using DravikSDK.Events.Game_Events;
+using DravikSDK.Variables;
+
+namespace Harnow;
+
+/// <summary>The exchange's charges. One is taken at once; the spawner does the rest, and switches the mode off.</summary>
+public sealed class ExchangeBoosterController : BoosterController
+{
+    public required IntVariablePrefStorage boosterExchange { get; init; }
+
+    public required GameEvent evExchangeBoosterActivationRequest { get; init; }
+
+    public required GameEvent evShowGetMoreExchangeBooster { get; init; }
+
+    public required IntVariable exchangeBoosterCount { get; init; }
+
+    public required IntVariable exchangeBoosterInitialNum { get; init; }
+
+    public required BoolVariable exchangeModeActive { get; init; }
+
+    private protected override Wiring Booster => new(
+        evExchangeBoosterActivationRequest, evShowGetMoreExchangeBooster, exchangeModeActive,
+        exchangeBoosterCount, exchangeBoosterInitialNum, boosterExchange);
+
+    public void OnToggleExchangeMode()
+    {
+        if (exchangeModeActive.Value || !RequireCharge()) return;
+        exchangeBoosterCount.Value--;
+        exchangeModeActive.Value = true;
+    }
+
+    private protected override void OnRequest() => OnToggleExchangeMode();
+}
