@@ -2,13 +2,16 @@ using DravikSDK.Cheats;
 
 namespace Harnow.Content;
 
-/// <summary>Frame rate, identifiers and debug information, behind a settings row that only development mode shows.</summary>
+/// <summary>
+/// Frame rate, identifiers and debug information, behind a settings row that only development mode shows.
+/// </summary>
 internal static class DeveloperArea
 {
     private const float Inset = 16;
     private const float InfoHeight = 372;
 
-    private static readonly TextStyle Detail = new(14, FontWeight.Regular) { Align = TextAlign.Left, LineSpacing = 1.2f };
+    private static readonly TextStyle Detail =
+        new(14, FontWeight.Regular) { Align = TextAlign.Left, LineSpacing = 1.2f };
     private static readonly TextStyle Label = TextStyles.Caption with { Size = 14, Align = TextAlign.Left };
 
     public static void Build(SceneObject parent, SceneObject settingsDialog)
@@ -29,7 +32,8 @@ internal static class DeveloperArea
     private static void AddPerformance(SceneObject dialog)
     {
         var row = dialog.AddRow("Performance", 50);
-        var text = row.AddText("FPS: …\nMemory: …", TextStyles.Body with { Size = 20, LineSpacing = 1.2f }, Palette.Accent);
+        var text = row
+            .AddText("FPS: …\nMemory: …", TextStyles.Body with { Size = 20, LineSpacing = 1.2f }, Palette.Accent);
         row.Add(new PerformanceMonitor { onPerformanceUpdated = { figures => text.Value = figures } });
     }
 
@@ -65,7 +69,8 @@ internal static class DeveloperArea
     {
         var well = dialog.AddRow(name, height);
         well.AddImage(Boxes.Well);
-        var button = well.AddRoundButton($"Copy{name}", Panels.RowWidth / 2 - 28, height / 2 - 25, 36, Icons.Copy, copy);
+        var button = well.AddRoundButton(
+            $"Copy{name}", Panels.RowWidth / 2 - 28, height / 2 - 25, 36, Icons.Copy, copy);
         var icon = button.Face!.Children[^1].Get<Image>()!;
         button.Clicked.Add(well.Add(new CopyConfirmation(icon)).Show);
         return well;

@@ -12,7 +12,8 @@ internal sealed class DesktopDevice(Action<string> clipboard) : IDevice
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string UniqueIdentifier =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + DataFolder.Root)), 0, 16);
+        Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + DataFolder.Root)), 0, 16);
 
     public string GraphicsDeviceName => "Software renderer";
 

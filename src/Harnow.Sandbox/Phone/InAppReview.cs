@@ -20,7 +20,8 @@ internal sealed class InAppReview : IInAppReview
         Store["request"].Answer(() => onReady(new ReviewInfo()), () => onError(ReviewErrorCode.RequestFailed));
 
     public void LaunchReviewFlow(ReviewInfo info, Action onFinished, Action<ReviewErrorCode> onError) =>
-        Store["launch"].Answer(() => Show(() => MainThread.Post(onFinished)), () => onError(ReviewErrorCode.LaunchFailed));
+        Store["launch"]
+            .Answer(() => Show(() => MainThread.Post(onFinished)), () => onError(ReviewErrorCode.LaunchFailed));
 
     private static void Show(Action onClosed)
     {

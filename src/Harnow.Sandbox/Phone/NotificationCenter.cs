@@ -25,7 +25,8 @@ internal sealed class NotificationCenter : Component, INotificationCenter
     public IPermissionRequest RequestPermission(string permission)
     {
         var request = new PermissionRequest();
-        Permission.Answer(() => Settle(SandboxFile.Settings.NotificationPermission), () => Settle(PermissionStatus.Denied));
+        Permission.Answer(
+            () => Settle(SandboxFile.Settings.NotificationPermission), () => Settle(PermissionStatus.Denied));
         return request;
 
         void Settle(PermissionStatus status) =>

@@ -27,7 +27,10 @@ public interface IPermissionRequest
     PermissionStatus Status { get; }
 }
 
-public enum PermissionStatus { NotRequested, Allowed, Denied, DeniedDontAskAgain, RequestPending, NotificationsBlockedForApp }
+public enum PermissionStatus
+{
+    NotRequested, Allowed, Denied, DeniedDontAskAgain, RequestPending, NotificationsBlockedForApp,
+}
 
 public enum NotificationStatus { Unavailable, Unknown, Scheduled, Delivered }
 

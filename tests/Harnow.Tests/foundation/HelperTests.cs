@@ -76,7 +76,8 @@ public sealed class HelperTests
         Assert.Equal(0, Array.Empty<int>().FindOrLast(_ => true));
         Assert.Equal(
             [DayOfWeek.Friday, DayOfWeek.Tuesday, DayOfWeek.Monday, DayOfWeek.Monday],
-            new[] { "Friday", "2", "friday", "9" }.Select(text => EnumUtils.GetEnumValueOrDefault(text, DayOfWeek.Monday)));
+            new[] { "Friday", "2", "friday", "9" }
+                .Select(text => EnumUtils.GetEnumValueOrDefault(text, DayOfWeek.Monday)));
         Assert.Equal(["a/b.c/d", "a/b.c"], new[] { "a/b.c/d", "a/b.c.txt" }.Select(QKiles.GetWithoutExtension));
     }
 
@@ -106,7 +107,8 @@ public sealed class HelperTests
         device.RunBare(app =>
         {
             Assert.Equal(isInstalled, AppInstallChecker.CheckAppInstallation("a.b"));
-            Assert.Equal((starts, starts), (AppInstallChecker.Launch("a.b", false), AppInstallChecker.Launch("a.b", true)));
+            Assert.Equal((starts, starts),
+                (AppInstallChecker.Launch("a.b", false), AppInstallChecker.Launch("a.b", true)));
             Assert.Equal(starts ? [] : ["https://store.test/?id=a.b"], app.OpenedLinks);
         });
     }
@@ -134,7 +136,8 @@ public sealed class HelperTests
         Assert.Throws<InvalidCastException>(() => ReflectionHelper.GetValue<string>(sample, "_hidden"));
         Assert.All(
             ["System.Environment+SpecialFolder", "SpecialFolder", "System.SpecialFolder"],
-            name => Assert.Equal(typeof(Environment.SpecialFolder), ReflectionHelper.FindClass(name, "system.private")));
+            name => Assert.Equal(typeof(Environment.SpecialFolder),
+                ReflectionHelper.FindClass(name, "system.private")));
 
         Assert.Null(ReflectionHelper.Invoke(sample, "Add"));
         app.ExpectProblem("Can't call Derived.Add");

@@ -12,8 +12,10 @@ public sealed class SettingsTests
     public void WhatConfigsLeavesOutKeepsItsDefault() => Story.RunBare(app =>
     {
         var defaults = ConfigScriptableContainer.ToJson(new ConfigScriptableContainer());
-        var records = JsonNode.Parse(defaults)!["configScriptable"]!.AsObject().Select(record => $"\"{record.Key}\": {{}}");
-        foreach (var text in new[] { "{}", $$"""{"unknown": 1, "configScriptable": { {{string.Join(',', records)}} } }""" })
+        var records = JsonNode.Parse(defaults)!["configScriptable"]!.AsObject()
+            .Select(record => $"\"{record.Key}\": {{}}");
+        var emptyRecords = $$"""{"unknown": 1, "configScriptable": { {{string.Join(',', records)}} } }""";
+        foreach (var text in new[] { "{}", emptyRecords })
             Assert.Equal(defaults, ConfigScriptableContainer.ToJson(ConfigScriptableContainer.FromJson(text)));
     });
 

@@ -58,7 +58,8 @@ public sealed class RateUsTests
         foreach (var (percentage, required, isReady) in new[] { (39, 0, false), (40, 0, true), (40, 2, false) })
         {
             app.EditSandbox($$$"""
-                {"remoteConfig": {"rate_review_show_percentage": {{{percentage}}}, "rate_review_matches_required": {{{required}}} }}
+                {"remoteConfig": {"rate_review_show_percentage": {{{percentage}}},
+                  "rate_review_matches_required": {{{required}}} }}
                 """);
             app.Wait(1);
             Assert.Equal(isReady, rateUs.IsReady);

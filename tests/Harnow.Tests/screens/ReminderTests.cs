@@ -52,7 +52,9 @@ public sealed class ReminderTests
     [InlineData(5, int.MaxValue, 20)]
     public void OnlyBothDelaysTogetherSwitchTheRemindersOff(int first, int interval, int count) => Story.Run(app =>
     {
-        app.EditSandbox($$$"""{"remoteConfig": {"notification_timeshow_first": {{{first}}}, "notification_timeshow": {{{interval}}} }}""");
+        app.EditSandbox($$$"""
+            {"remoteConfig": {"notification_timeshow_first": {{{first}}}, "notification_timeshow": {{{interval}}} }}
+            """);
         app.WaitUntil(PushController.instance.IsPermissionsGranted);
         Assert.Equal(count, HoursAheadOnLeaving().Count);
     });

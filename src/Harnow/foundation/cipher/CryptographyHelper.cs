@@ -30,9 +30,11 @@ public static class CryptographyHelper
 
     public static string ToBase64(string text) => text.FromStringToBytes().ToStringBase64().Replace('/', '-');
 
-    public static string FromBase64(string text) => text.Replace('-', '/').ToBytesFromBase64String().FromBytesToString();
+    public static string FromBase64(string text) =>
+        text.Replace('-', '/').ToBytesFromBase64String().FromBytesToString();
 
-    public static string CalculateMD5Hash(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+    public static string CalculateMD5Hash(string input) =>
+        Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
     public static string UselessEncode(string text) =>
         EncryptString(ToBase64(string.Join(';', text.FromStringToBytes())), KEY);

@@ -14,7 +14,8 @@ public static class EncryptionExt
 
     public static string ToUrlFriendly(this string text) => text.Replace("+", REPLACE_PLUS).Replace("/", REPLACE_SLASH);
 
-    public static string FromUrlFriendly(this string text) => text.Replace(REPLACE_PLUS, "+").Replace(REPLACE_SLASH, "/");
+    public static string FromUrlFriendly(this string text) =>
+        text.Replace(REPLACE_PLUS, "+").Replace(REPLACE_SLASH, "/");
 
     public static byte[] FromStringToBytes(this string text) => Encoding.UTF8.GetBytes(text);
 

@@ -3,7 +3,9 @@ using Api = PelltoroApi.PelltoroApi;
 
 namespace DravikSDK.Cheats;
 
-/// <summary>Tells whether remote configuration has switched development mode on, for everyone or for this user.</summary>
+/// <summary>
+/// Tells whether remote configuration has switched development mode on, for everyone or for this user.
+/// </summary>
 public sealed class DevelopmentModeChecker : Component
 {
     private readonly FirebaseRemoteCachedValue<bool> _debugEnabled = new("debug_enabled", false);
@@ -16,7 +18,8 @@ public sealed class DevelopmentModeChecker : Component
     public bool IsAllowedForDebugUser()
     {
         var listed = _debugToolsEnabled.Value.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        return (Api.instance is { } api && listed.Intersect([api.Idfa, api.Idfv, api.UserId]).Any()) || _debugEnabled.Value;
+        return (Api.instance is { } api && listed.Intersect([api.Idfa, api.Idfv, api.UserId]).Any())
+            || _debugEnabled.Value;
     }
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace RORid.IosCompability;
 
-/// <summary>Notices a stuck audio output: a near-silent probe sound is still playing when it should have ended.</summary>
+/// <summary>
+/// Notices a stuck audio output: a near-silent probe sound is still playing when it should have ended.
+/// </summary>
 public sealed class AudioBugDetector : LoadableSceneObject<AudioBugDetector>
 {
     public const string ProbePath = "IosAudioFixer/sound";

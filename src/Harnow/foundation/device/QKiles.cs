@@ -26,5 +26,6 @@ public static class QKiles
         File.Delete(Path.TrimEndingDirectorySeparator(path) + ".meta");
     }
 
-    public static string GetWithoutExtension(string path) => Path.HasExtension(path) ? Path.ChangeExtension(path, null) : path;
+    public static string GetWithoutExtension(string path) =>
+        Path.HasExtension(path) ? Path.ChangeExtension(path, null) : path;
 }

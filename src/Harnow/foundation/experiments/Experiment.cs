@@ -15,10 +15,12 @@ public sealed class ExperimentVariant<T>(T value, string variantID, int allocati
 /// <summary>The stored form of an experiment.</summary>
 public sealed record ExperimentData(bool experimentAssigned, string? assignedVariantID);
 
-/// <summary>A local experiment. It draws its variant once for the device and keeps it in a file of its own name.</summary>
+/// <summary>
+/// A local experiment. It draws its variant once for the device and keeps it in a file of its own name.
+/// </summary>
 public sealed class Experiment<T>
 {
-    /// <param name="variantAssignedCallback">Called when a variant is drawn, but not when a stored one is reused.</param>
+    /// <param name="variantAssignedCallback">Called for a new draw, but not for a stored variant.</param>
     public Experiment(
         ExperimentVariant<T>[] variants, string experimentName, Action<Experiment<T>>? variantAssignedCallback = null)
     {
@@ -58,5 +60,6 @@ public sealed class Experiment<T>
     public void Deserialize(ExperimentData data) =>
         assignedVariant = data.experimentAssigned ? GetVariantByID(data.assignedVariantID) : null;
 
-    public ExperimentVariant<T>? GetVariantByID(string? id) => variants.FirstOrDefault(variant => variant.variantID == id);
+    public ExperimentVariant<T>? GetVariantByID(string? id) =>
+        variants.FirstOrDefault(variant => variant.variantID == id);
 }

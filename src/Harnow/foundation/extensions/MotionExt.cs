@@ -40,7 +40,8 @@ public static partial class MotionExt
         return cosine > SameRotation ? 0 : float.RadiansToDegrees(2 * MathF.Acos(cosine));
     }
 
-    public static void Translate(this Component body, Vector2 offset) => body.Transform.Position += new Vector3(offset, 0);
+    public static void Translate(this Component body, Vector2 offset) =>
+        body.Transform.Position += new Vector3(offset, 0);
 
     private static float AngleOf(Vector3 direction) =>
         direction.Length() < SamePlace ? 0 : float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));

@@ -23,7 +23,8 @@ public sealed partial class DataManager
     }
 
     public void WriteFile(string text, string filename) => DataFolder.Replace(
-        Path.Combine(Folder, filename), Encoding.UTF8.GetBytes(CryptographyManager.instance.EncryptString(text, Password)));
+        Path.Combine(Folder, filename),
+            Encoding.UTF8.GetBytes(CryptographyManager.instance.EncryptString(text, Password)));
 
     public void Save<T>(T data, string filename) => WriteFile(Serealize(data), filename);
 
@@ -54,7 +55,8 @@ public sealed partial class DataManager
 
     /// <summary>Writes an array or a list in the "array" form, and anything else as its own JSON.</summary>
     public void SaveArray<T>(object data, string filename) => WriteFile(
-        data switch { T[] array => SerealizeArray(array), List<T> list => SerealizeList(list), _ => ToJson(data) }, filename);
+        data switch { T[] array => SerealizeArray(array), List<T> list => SerealizeList(list), _ => ToJson(data) },
+            filename);
 
     /// <inheritdoc cref="SaveArray"/>
     public void SaveList<T>(object data, string filename) => SaveArray<T>(data, filename);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace RORid;
 
-/// <summary>Writes big integers as their leading digits and a suffix: k, M, B, T, aa to zz, Aa to Zz, aaa and on.</summary>
+/// <summary>
+/// Writes big integers as their leading digits and a suffix: k, M, B, T, aa to zz, Aa to Zz, aaa and on.
+/// </summary>
 public sealed class BigIntegerHandler : SingletonSimple<BigIntegerHandler>
 {
     private const int Letters = 26;

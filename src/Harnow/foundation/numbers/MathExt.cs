@@ -21,7 +21,8 @@ public static class MathExt
 
     /// <param name="isMoreThanOne">Each level adds at least 1.</param>
     public static double Grow(double baseValue, int level, float coefficient, bool isMoreThanOne) =>
-        Repeat(baseValue, level, value => isMoreThanOne ? Math.Max(value * coefficient, value + 1) : value * coefficient);
+        Repeat(baseValue, level, value =>
+            isMoreThanOne ? Math.Max(value * coefficient, value + 1) : value * coefficient);
 
     private static T Repeat<T>(T value, int times, Func<T, T> step)
     {

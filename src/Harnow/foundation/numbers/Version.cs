@@ -3,7 +3,9 @@ namespace Dravik;
 /// <summary>A version of four numbers. A beta ranks above the release of the same numbers.</summary>
 public sealed record Version(int major, int minor, int patch, int build, bool isBeta)
 {
-    /// <summary>Reads a text such as "2.5-beta". A part that is absent or no number keeps its place in 1.0.0.0.</summary>
+    /// <summary>
+    /// Reads a text such as "2.5-beta". A part that is absent or no number keeps its place in 1.0.0.0.
+    /// </summary>
     public Version(string text) : this(1, 0, 0, 0, false)
     {
         var pieces = text.Split('-');

@@ -5,7 +5,8 @@ public abstract class PrefsCachedVariableBase<T>
 {
     private readonly string _key;
 
-    protected PrefsCachedVariableBase(string key, T defaultValue) => (_key, Value) = (key, LoadFromCache(key, defaultValue));
+    protected PrefsCachedVariableBase(string key, T defaultValue) =>
+        (_key, Value) = (key, LoadFromCache(key, defaultValue));
 
     public T Value { get; private set; }
 
@@ -54,7 +55,8 @@ public class PrefsCachedVariableInt(string key, int defaultValue = 0) : PrefsCac
 public class PrefsCachedVariableFloat(string key, float defaultValue = 0)
     : PrefsCachedVariableBase<float>(key, defaultValue)
 {
-    protected override float LoadFromCache(string key, float defaultValue) => PreferenceStore.GetFloat(key, defaultValue);
+    protected override float LoadFromCache(string key, float defaultValue) =>
+        PreferenceStore.GetFloat(key, defaultValue);
 
     protected override void SaveToCache(string key, float value) => PreferenceStore.SetFloat(key, value);
 }

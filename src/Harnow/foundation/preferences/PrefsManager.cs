@@ -54,13 +54,15 @@ public static class PrefsManager
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void SetDouble(string key, double value) => SetString(key, value.ToString(CultureInfo.CurrentCulture));
+    public static void SetDouble(string key, double value) =>
+        SetString(key, value.ToString(CultureInfo.CurrentCulture));
 
     public static void SetBigInteger(string key, double value) => SetDouble(key, value);
 
     public static void SetDateTime(string key, DateTime value) => SetString(key + DateSuffix, $"{value.Ticks}");
 
-    public static void DeleteKey(string key) => MainThreadDispatcher.Enqueue(() => PreferenceStore.DeleteKey(Stored(key)));
+    public static void DeleteKey(string key) =>
+        MainThreadDispatcher.Enqueue(() => PreferenceStore.DeleteKey(Stored(key)));
 
     public static void Save() => MainThreadDispatcher.Enqueue(PreferenceStore.Save);
 

@@ -1,6 +1,8 @@
 namespace Harnow;
 
-/// <summary>The entries of <see cref="PrefsManager"/>, with truth values remembered so that a write shows at once.</summary>
+/// <summary>
+/// The entries of <see cref="PrefsManager"/>, with truth values remembered so that a write shows at once.
+/// </summary>
 public static class PrefsManagerCached
 {
     private static readonly Dictionary<string, bool> _cacheBools = [];
@@ -12,7 +14,8 @@ public static class PrefsManagerCached
     public static void SetInt(string key, int value) => PrefsManager.SetInt(key, value);
 
     public static bool GetBool(string key, bool defaultValue = false) =>
-        _cacheBools.TryGetValue(key, out var value) ? value : _cacheBools[key] = PrefsManager.GetBool(key, defaultValue);
+        _cacheBools.TryGetValue(key, out var value)
+            ? value : _cacheBools[key] = PrefsManager.GetBool(key, defaultValue);
 
     public static void SetBool(string key, bool value) => PrefsManager.SetBool(key, _cacheBools[key] = value);
 

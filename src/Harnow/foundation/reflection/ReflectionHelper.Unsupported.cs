@@ -25,5 +25,6 @@ public static partial class ReflectionHelper
 
     public static void SetStaticFieldValue<T>(Type type, string name, T value) => throw new NotImplementedException();
 
-    public static void SetStaticPropertyValue<T>(Type type, string name, T value) => throw new NotImplementedException();
+    public static void SetStaticPropertyValue<T>(Type type, string name, T value) =>
+        throw new NotImplementedException();
 }

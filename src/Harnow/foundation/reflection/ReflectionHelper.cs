@@ -22,7 +22,8 @@ public static partial class ReflectionHelper
             ?? classes.Find(type => $"{type.Namespace}.{type.Name}" == classname);
     }
 
-    public static object? GetValue(Type classFound, string name, object? obj) => GetValue<object>(classFound, name, obj);
+    public static object? GetValue(Type classFound, string name, object? obj) =>
+        GetValue<object>(classFound, name, obj);
 
     public static T? GetValue<T>(object obj, string name) => GetValue<T>(ClassOf(obj), name, TargetOf(obj));
 
@@ -35,12 +36,14 @@ public static partial class ReflectionHelper
         _ => Miss("get value of", classFound.Name, name),
     });
 
-    public static void SetValue<T>(object obj, string name, T value) => SetValue(ClassOf(obj), name, value, TargetOf(obj));
+    public static void SetValue<T>(object obj, string name, T value) =>
+        SetValue(ClassOf(obj), name, value, TargetOf(obj));
 
     public static void SetValue<T>(Type classFound, string name, T value, object? obj)
     {
         var member = Find(classFound, name, obj);
-        if (member is PropertyInfo property) property.SetValue(obj, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+        if (member is PropertyInfo property)
+            property.SetValue(obj, value, BindingFlags.DoNotWrapExceptions, null, null, null);
         else if (member is FieldInfo field) field.SetValue(obj, value);
         else Miss("set value of", classFound.Name, name);
     }
@@ -51,8 +54,9 @@ public static partial class ReflectionHelper
     public static T? Invoke<T>(object obj, string methodName, object?[]? arguments = null) =>
         Invoke<T>(ClassOf(obj), methodName, TargetOf(obj), arguments);
 
-    public static T? Invoke<T>(string classname, string methodName, string assembly, object? obj, object?[]? arguments) =>
-        (obj is not null && classname == "" && assembly == "" ? obj.GetType() : FindClass(classname, assembly)) is { } found
+    public static T? Invoke<T>(
+        string classname, string methodName, string assembly, object? obj, object?[]? arguments) =>
+        (obj is not null && classname + assembly == "" ? obj.GetType() : FindClass(classname, assembly)) is { } found
             ? Invoke<T>(found, methodName, obj, arguments)
             : As<T>(Miss("call", classname, methodName));
 

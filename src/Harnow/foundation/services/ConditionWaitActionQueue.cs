@@ -15,7 +15,9 @@ public sealed class ConditionWaitActionQueue(Func<bool> isConditionMet, float de
         return this;
     }
 
-    /// <summary>Runs the action now if the condition holds, even ahead of queued ones, and otherwise queues it.</summary>
+    /// <summary>
+    /// Runs the action now if the condition holds, even ahead of queued ones, and otherwise queues it.
+    /// </summary>
     public void InvokeOnReady(Action? action)
     {
         if (isConditionMet())

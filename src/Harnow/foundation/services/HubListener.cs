@@ -1,9 +1,11 @@
 namespace Harnow;
 
-/// <summary>The hooks through which a plain object hears the callbacks that <see cref="EngineEvents"/> forwards.</summary>
+/// <summary>
+/// The hooks through which a plain object hears the callbacks that <see cref="EngineEvents"/> forwards.
+/// </summary>
 public abstract class HubListener
 {
-    /// <summary>The start hook. For a service it runs late in the frame after creation, after its first frame hook.</summary>
+    /// <summary>The start hook. For a service it follows the first call of <see cref="OnFrame"/>.</summary>
     protected virtual void OnFirstFrame() { }
 
     protected virtual void OnFrame() { }

@@ -1,6 +1,8 @@
 namespace Harnow;
 
-/// <summary>Gives any plain object the engine's callbacks. Made after the hub's first frame, it starts at once.</summary>
+/// <summary>
+/// Gives any plain object the engine's callbacks. Made after the hub's first frame, it starts at once.
+/// </summary>
 public class ObjectlessBehaviour : HubListener
 {
     public ObjectlessBehaviour() => Init();

@@ -29,9 +29,11 @@ public static class AppSettings
     private static Dictionary<string, string> Read()
     {
         using var shipped = JsonDocument.Parse(Resources.Load<string>(ResourcePath)!);
-        var values = shipped.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+        var values = shipped.RootElement.EnumerateObject()
+            .ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
         var problems = Override(values, DataFolder.PathOf(FileName));
-        if (problems.Count > 0) Log.Warning($"{FileName}: {string.Join("; ", problems)}. Shipped values apply instead.");
+        if (problems.Count > 0)
+            Log.Warning($"{FileName}: {string.Join("; ", problems)}. Shipped values apply instead.");
         return values;
     }
 
@@ -48,7 +50,8 @@ public static class AppSettings
             foreach (var entry in file.RootElement.EnumerateObject())
             {
                 if (!values.ContainsKey(entry.Name)) problems.Add($"\"{entry.Name}\" is not a setting");
-                else if (entry.Value.ValueKind != JsonValueKind.String) problems.Add($"\"{entry.Name}\" must be a text");
+                else if (entry.Value.ValueKind != JsonValueKind.String)
+                    problems.Add($"\"{entry.Name}\" must be a text");
                 else values[entry.Name] = entry.Value.ToString();
             }
 

@@ -1,6 +1,8 @@
 namespace DravikSDK.Utils;
 
-/// <summary>The options of the data-asset code generator. The running game neither finds nor makes this asset.</summary>
+/// <summary>
+/// The options of the data-asset code generator. The running game neither finds nor makes this asset.
+/// </summary>
 public sealed class SettingsEditor : DataAsset
 {
     public static SettingsEditor? Instance { get => field.OrNull(); private set; }

@@ -3,7 +3,9 @@ namespace Harnow;
 /// <summary>A component that code brings into the scene when it needs one.</summary>
 public abstract class LoadableSceneObject<T> : Component where T : LoadableSceneObject<T>, new()
 {
-    /// <summary>The active one of the loaded scenes, as it is; otherwise a copy of its template, or a bare one.</summary>
+    /// <summary>
+    /// The active one of the loaded scenes, as it is; otherwise a copy of its template, or a bare one.
+    /// </summary>
     public static T Load(bool dontDestroyOnLoad = false)
     {
         if (Scenes.Find<T>() is { } present) return present;

@@ -41,7 +41,9 @@ public abstract class PushBase
 
     protected static void NoteScheduled() => PrefsManager.SetDateTime(ScheduledAtKey, Time.LocalNow);
 
-    /// <summary>The early first reminder comes only once: when its time has passed, later series begin without it.</summary>
+    /// <summary>
+    /// The early first reminder comes only once: when its time has passed, later series begin without it.
+    /// </summary>
     protected void NoteFirstDelivery()
     {
         var sinceScheduled = Time.LocalNow - PrefsManager.GetDateTime(ScheduledAtKey, Time.LocalNow);
@@ -50,7 +52,9 @@ public abstract class PushBase
         PrefsManager.Save();
     }
 
-    /// <summary>The times of a series that begins now. A move out of the night carries over to all later ones.</summary>
+    /// <summary>
+    /// The times of a series that begins now. A move out of the night carries over to all later ones.
+    /// </summary>
     protected IEnumerable<DateTime> FireTimes()
     {
         var offset = 0;

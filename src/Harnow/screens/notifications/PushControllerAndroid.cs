@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Harnow;
 
-/// <summary>Hands the reminders to the notification centre, and asks for the permission until it gets an answer.</summary>
+/// <summary>
+/// Hands the reminders to the notification centre, and asks for the permission until it gets an answer.
+/// </summary>
 public sealed class PushControllerAndroid : PushBase, IPushController
 {
     public const string NOTIF_PERMISSION = "android.permission.POST_NOTIFICATIONS";
@@ -16,7 +18,7 @@ public sealed class PushControllerAndroid : PushBase, IPushController
     {
         Log("Initialize android push");
         _center.Received += received =>
-            Log($"Received: id {received.Id}, title {received.Title}, body {received.Text}, channel {received.Channel}");
+            Log($"Received {received.Id} on {received.Channel}: {received.Title}, {received.Text}");
         _center.RegisterChannel(new NotificationChannel(
             CHANNEL_ID, "QKPushChannel", "Game notifications", NotificationImportance.Default, ShowsBadge: true,
             LockScreenVisibility.Private));
@@ -28,7 +30,8 @@ public sealed class PushControllerAndroid : PushBase, IPushController
         });
     }
 
-    public bool IsPermissionGranted => PreferenceStore.GetInt(AllowedKey) == 1 || _center.HasPermission(NOTIF_PERMISSION);
+    public bool IsPermissionGranted =>
+        PreferenceStore.GetInt(AllowedKey) == 1 || _center.HasPermission(NOTIF_PERMISSION);
 
     public void Schedulle()
     {
@@ -40,7 +43,8 @@ public sealed class PushControllerAndroid : PushBase, IPushController
         {
             while (_center.StatusOf(nextId) == NotificationStatus.Delivered) nextId++;
             _center.Send(new Notification(nextId++, CHANNEL_ID, Title, Text, fireTime, "push48", "push192"));
-            Log(string.Create(CultureInfo.InvariantCulture, $"Push: {Title}\nfired at: {fireTime:M/d/yyyy h:mm:ss tt}"));
+            Log(string.Create(
+                CultureInfo.InvariantCulture, $"Push: {Title}\nfired at: {fireTime:M/d/yyyy h:mm:ss tt}"));
         }
     }
 
@@ -59,7 +63,8 @@ public sealed class PushControllerAndroid : PushBase, IPushController
         while (request.Status == PermissionStatus.RequestPending) yield return Wait.Frame;
         var status = request.Status;
         PreferenceStore.SetInt(AllowedKey, status == PermissionStatus.Allowed ? 1 : 0);
-        PreferenceStore.SetInt(DeniedKey, status is PermissionStatus.Denied or PermissionStatus.DeniedDontAskAgain ? 1 : 0);
+        PreferenceStore.SetInt(
+            DeniedKey, status is PermissionStatus.Denied or PermissionStatus.DeniedDontAskAgain ? 1 : 0);
         PrefsManager.Save();
         Log($"Push: permission {status}");
     }

@@ -37,7 +37,8 @@ public sealed class RateUsIos : IRateUs
     }
 
     public void OpenStore() =>
-        Sdk.Get<ILinkOpener>().Open(AppSettings.Get("storeWriteReviewUrl") + Uri.EscapeDataString(_settings.appStoreId));
+        Sdk.Get<ILinkOpener>().Open(
+            AppSettings.Get("storeWriteReviewUrl") + Uri.EscapeDataString(_settings.appStoreId));
 
     public void SetTimeToNextReview() { }
 

@@ -16,7 +16,8 @@ public sealed class RateUsPopupController : SingletonService<RateUsPopupControll
 
     public bool IsReady => _rateUs is { IsReady: true };
 
-    public void ShowReviewCheck(bool isAddEvent, float delay) => _rateUs?.ShowReviewCheck(isAddEvent, delay, onDialogShow);
+    public void ShowReviewCheck(bool isAddEvent, float delay) =>
+        _rateUs?.ShowReviewCheck(isAddEvent, delay, onDialogShow);
 
     public void ShowReviewNow()
     {
