@@ -52,7 +52,7 @@ internal static class ConsentStories
         {
             string[] basics = ["FirebaseInitializer", "FirebaseRemoteConfigController", "MainThreadDispatcher"];
             SingletonServiceSettings.i.controllersDisabled =
-                [.. AppInit.DeclarationOrder.Except(basics).Except(services)];
+                [.. AppInit.GetTypesInit().Select(type => type.Name).Except(basics).Except(services)];
             AppInit.InitializeServices();
             app.WaitUntil(() => FirebaseRemoteConfigController.IsUpdated);
         }

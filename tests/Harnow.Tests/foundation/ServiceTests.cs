@@ -1,9 +1,33 @@
+using System.Reflection;
 using RORid;
 
 namespace Harnow.Tests;
 
 public sealed class ServiceTests
 {
+    [Fact]
+    public void AllServicesStartInTheirOrder() => Story.Run(app =>
+    {
+        var frameHooks = (Action)typeof(EngineEvents)
+            .GetField(nameof(EngineEvents.OnUpdateEvent), BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null)!;
+        var started = frameHooks.GetInvocationList().Select(hook => hook.Target).OfType<ISingletonService>()
+            .Select(service => service.GetType()).ToList();
+
+        Assert.Equal(
+            [
+                "ServicesInitializer", "AdNetworksManager", "AppOpenAdsController", "FirebaseRemoteConfigController",
+                "MobileNativePopupsController", "RateUsPopupController", "NetworkStatsSender", "UserIdController",
+                "PelltoroApi", "PelltoroEventTrackerInitializer", "MainThreadDispatcher", "AudioAdsController",
+                "IosCompabilityController", "PushController", "VpnCheckerController", "UnifiedIdController",
+                "LiveRampController", "PelltoroRemoteConfig", "UserConsentController", "FirebaseInitializer",
+                "FirebaseMessagingController", "EarlyInters",
+            ],
+            started.Select(type => type.Name));
+        Assert.Empty(typeof(AppInit).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ISingletonService))).Except(started));
+    });
+
     [Fact]
     public void AServiceHearsTheEngineFromItsCreationUntilItIsDisposed() => Story.RunBare(app =>
     {

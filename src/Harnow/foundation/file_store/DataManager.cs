@@ -24,7 +24,7 @@ public sealed partial class DataManager
 
     public void WriteFile(string text, string filename) => DataFolder.Replace(
         Path.Combine(Folder, filename),
-            Encoding.UTF8.GetBytes(CryptographyManager.instance.EncryptString(text, Password)));
+        Encoding.UTF8.GetBytes(CryptographyManager.instance.EncryptString(text, Password)));
 
     public void Save<T>(T data, string filename) => WriteFile(Serealize(data), filename);
 
@@ -56,7 +56,7 @@ public sealed partial class DataManager
     /// <summary>Writes an array or a list in the "array" form, and anything else as its own JSON.</summary>
     public void SaveArray<T>(object data, string filename) => WriteFile(
         data switch { T[] array => SerealizeArray(array), List<T> list => SerealizeList(list), _ => ToJson(data) },
-            filename);
+        filename);
 
     /// <inheritdoc cref="SaveArray"/>
     public void SaveList<T>(object data, string filename) => SaveArray<T>(data, filename);

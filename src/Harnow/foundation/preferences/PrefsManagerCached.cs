@@ -15,7 +15,8 @@ public static class PrefsManagerCached
 
     public static bool GetBool(string key, bool defaultValue = false) =>
         _cacheBools.TryGetValue(key, out var value)
-            ? value : _cacheBools[key] = PrefsManager.GetBool(key, defaultValue);
+            ? value
+            : _cacheBools[key] = PrefsManager.GetBool(key, defaultValue);
 
     public static void SetBool(string key, bool value) => PrefsManager.SetBool(key, _cacheBools[key] = value);
 

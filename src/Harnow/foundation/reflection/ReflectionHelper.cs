@@ -44,8 +44,10 @@ public static partial class ReflectionHelper
         var member = Find(classFound, name, obj);
         if (member is PropertyInfo property)
             property.SetValue(obj, value, BindingFlags.DoNotWrapExceptions, null, null, null);
-        else if (member is FieldInfo field) field.SetValue(obj, value);
-        else Miss("set value of", classFound.Name, name);
+        else if (member is FieldInfo field)
+            field.SetValue(obj, value);
+        else
+            Miss("set value of", classFound.Name, name);
     }
 
     public static object? Invoke(object obj, string methodName, object?[]? arguments = null) =>

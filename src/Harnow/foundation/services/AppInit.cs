@@ -1,21 +1,17 @@
 using System.Reflection;
+using Pelltoro.EventTracker;
+using PelltoroSDK.AudioAds;
 using RORid;
+using RORid.AdNetworks;
+using RORid.FirebaseServices;
+using RORid.RemoteConfig;
 
 namespace Harnow;
 
 /// <summary>Creates the services, one of each and in a fixed order, before the first scene loads.</summary>
 public static class AppInit
 {
-    /// <summary>The order of creation, and so of every hook. A service that is not named here comes last.</summary>
-    public static IReadOnlyList<string> DeclarationOrder { get; } =
-    [
-        "ServicesInitializer", "AdNetworksManager", "AppOpenAdsController", "FirebaseRemoteConfigController",
-        "MobileNativePopupsController", "RateUsPopupController", "NetworkStatsSender", "UserIdController",
-        "PelltoroApi", "PelltoroEventTrackerInitializer", "MainThreadDispatcher", "AudioAdsController",
-        "IosCompabilityController", "PushController", "VpnCheckerController", "UnifiedIdController",
-        "LiveRampController", "PelltoroRemoteConfig", "UserConsentController", "FirebaseInitializer",
-        "FirebaseMessagingController", "EarlyInters",
-    ];
+    private const BindingFlags Inherited = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
     public static bool IsInited { get; private set; }
 
@@ -26,21 +22,38 @@ public static class AppInit
     {
         if (IsInited) return;
         var disabled = SingletonServiceSettings.i.controllersDisabled;
-        foreach (var service in GetTypesInit().Where(type => !disabled.Contains(type.Name)).OrderBy(OrderOf))
-        {
-            service.GetMethod("InitializeService", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy)
-                ?.CreateDelegate<Action>()();
-        }
-
+        var enabled = GetTypesInit().Where(type => !disabled.Contains(type.Name));
+        foreach (var service in enabled.OrderBy(type => getOrder(type.Name)))
+            service.GetMethod("InitializeService", Inherited)?.CreateDelegate<Action>()();
         IsInited = true;
-
-        static int OrderOf(Type service) => getOrder(service.Name);
     }
 
-    public static IEnumerable<Type> GetTypesInit() =>
-        typeof(AppInit).Assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ISingletonService)))
-            .OrderBy(type => DeclarationOrder.TakeWhile(name => name != type.Name).Count());
+    /// <summary>Every service, in the order of creation and so of every hook.</summary>
+    public static IReadOnlyList<Type> GetTypesInit() =>
+    [
+        typeof(ServicesInitializer),
+        typeof(AdNetworksManager),
+        typeof(AppOpenAdsController),
+        typeof(FirebaseRemoteConfigController),
+        typeof(MobileNativePopupsController),
+        typeof(RateUsPopupController),
+        typeof(NetworkStatsSender),
+        typeof(UserIdController),
+        typeof(PelltoroApi.PelltoroApi),
+        typeof(PelltoroEventTrackerInitializer),
+        typeof(MainThreadDispatcher),
+        typeof(AudioAdsController),
+        typeof(IosCompabilityController),
+        typeof(PushController),
+        typeof(VpnCheckerController),
+        typeof(UnifiedIdController),
+        typeof(LiveRampController),
+        typeof(PelltoroRemoteConfig),
+        typeof(UserConsentController),
+        typeof(FirebaseInitializer),
+        typeof(FirebaseMessagingController),
+        typeof(EarlyInters),
+    ];
 
-    public static int getOrder(string className) => className == "ServicesInitializer" ? 0 : 999;
+    public static int getOrder(string className) => className == nameof(ServicesInitializer) ? 0 : 999;
 }
