@@ -63,6 +63,19 @@ public sealed class AdFormatTests
     });
 
     [Fact]
+    public void TheQuestionsThatAreAskedInEveryFrameAllocateNothing() => Story.RunBare(app =>
+    {
+        app.StartAds();
+        app.WaitUntil(Ask);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var answer = Ask();
+        Assert.Equal((0, true), (GC.GetAllocatedBytesForCurrentThread() - before, answer));
+
+        static bool Ask() => !Ads.IsInterstitialLoadedAndReady("midgame") && Ads.IsInterstitialLoaded()
+            && Ads.RewardedVideoLoaded() && Ads.IsCanShowAds;
+    });
+
+    [Fact]
     public void TheBannerFollowsTheWishAndGoesAtItsCap() => Story.RunBare(app =>
     {
         app.StartAds("""{"remoteConfig": {"adShowCap_banner": 2}}""");

@@ -67,6 +67,19 @@ public sealed class AdTriggerTests
     });
 
     [Fact]
+    public void TheResumeComponentAsksOnceForTwoQuickReturns() => Story.RunBare(app =>
+    {
+        app.StartAds("""{"remoteConfig": {"first_inter_delay": 0}}""");
+        new SceneObject("Resume").Add(new AdsOnResumeController());
+        app.Wait(2);
+        app.LeaveAndReturn(seconds: 5);
+        app.LeaveAndReturn(seconds: 5);
+        app.WatchAd();
+        app.Wait(2);
+        Assert.Equal((false, "standardInter"), (IsAdOpen, app.Impressions("INTER", "Placement").Single()));
+    });
+
+    [Fact]
     public void AudioAdsFollowTheFifthInterstitialAndThenEveryThird() => Story.RunBare(app =>
     {
         app.StartAds($$$"""{"remoteConfig": { {{{Unpaced}}} }}""");

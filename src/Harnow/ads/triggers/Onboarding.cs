@@ -11,13 +11,14 @@ public sealed class Onboarding
     private const string NotOnboarded = "NotOnboarded";
 
     private readonly Component _monoProvider;
+    private readonly bool _isFirstLaunch;
     private Routine? checkRoutine;
 
     /// <param name="monoProvider">The component that hosts the routines.</param>
     public Onboarding(Component monoProvider)
     {
         _monoProvider = monoProvider;
-        Launches++;
+        _isFirstLaunch = ++Launches <= 1;
     }
 
     public static int Launches
@@ -31,7 +32,7 @@ public sealed class Onboarding
     /// <summary>The seconds without interstitials at the first launch.</summary>
     public int adFreeTime => FirebaseRemoteConfigController.instance?.GetValue(REMOTE_AD_FREE_TIME, 0) ?? 0;
 
-    public bool CanPlayAd => IsAlreadyLaunched || Time.Real > adFreeTime;
+    public bool CanPlayAd => !_isFirstLaunch || Time.Real > adFreeTime;
 
     public bool NeedCheck => (Time.UtcNow - PrefsManager.GetDateTime(LASTCHECK, Time.UtcNow)).TotalMinutes >= 10;
 
