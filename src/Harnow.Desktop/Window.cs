@@ -84,10 +84,12 @@ internal sealed unsafe class Window : IDisposable
 
         var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
         var pitch = picture.Width * BytesPerPixel;
-        var source = picture.Address + area.y * pitch + area.x * BytesPerPixel;
-        var target = surface->pixels + area.y * surface->pitch + area.x * SDL_BYTESPERPIXEL(surface->format);
+        // Whole rows only: with equal pitches SDL copies one block of height × pitch bytes, which from any other
+        // column would run past the end of both pictures.
+        var (source, target) = (picture.Address + area.y * pitch, surface->pixels + area.y * surface->pitch);
         SDL_ConvertPixels(
-            area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pitch, surface->format, target, surface->pitch);
+            picture.Width, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pitch,
+            surface->format, target, surface->pitch);
         SDL_UpdateWindowSurfaceRects(_window, &area, 1);
     }
 
