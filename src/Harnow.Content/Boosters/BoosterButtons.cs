@@ -32,7 +32,11 @@ internal static class BoosterButtons
         getMore.AddImage(Switch.LitTrack);
         getMore.AddIcon(Icons.Plus, 0, 0, 22, Palette.OnAccent);
 
-        root.Add(new TextIntVariableUpdateListener { variable = booster.Count, onUpdate = { text => number.Value = text } });
+        root.Add(new TextIntVariableUpdateListener
+        {
+            variable = booster.Count,
+            onUpdate = { text => number.Value = text },
+        });
         root.Add(new BoolVariableListener
         {
             _variable = booster.Interactable,

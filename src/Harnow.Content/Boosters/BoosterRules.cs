@@ -10,12 +10,6 @@ internal static class BoosterRules
     {
         var (bomb, rotation, exchange) = (Booster.Bomb, Booster.Rotation, Booster.Exchange);
         var root = scene.Add("Boosters");
-        root.Add(new BoolVariablePrefStorage { _key = "BOMB_TUTORIAL_PLAYED", _variable = GameAssets.TutorialBombPlayed });
-        root.Add(new BoolVariablePrefStorage
-        {
-            _key = "ROTATION_TUTORIAL_PLAYED",
-            _variable = GameAssets.TutorialRotationPlayed,
-        });
         root.Add(new BombBoosterController
         {
             boosterBomb = AddStorage(root, "BOMB_BOOSTER_COUNT", bomb),
@@ -25,7 +19,7 @@ internal static class BoosterRules
             evBombBoosterActivationRequest = bomb.Request,
             bombUsed = GameAssets.BombUsed,
             bombModeActive = bomb.Mode,
-            tutorialPlayed = GameAssets.TutorialBombPlayed,
+            tutorialPlayed = Remembered(root, "BOMB_TUTORIAL_PLAYED", GameAssets.TutorialBombPlayed),
         });
         root.Add(new RotationBoosterController
         {
@@ -36,7 +30,7 @@ internal static class BoosterRules
             rotationUsed = GameAssets.RotationUsed,
             rotationModeActive = rotation.Mode,
             rotationBoosterInitialNum = rotation.InitialCount,
-            tutorialPlayed = GameAssets.TutorialRotationPlayed,
+            tutorialPlayed = Remembered(root, "ROTATION_TUTORIAL_PLAYED", GameAssets.TutorialRotationPlayed),
         });
         root.Add(new ExchangeBoosterController
         {
@@ -57,6 +51,12 @@ internal static class BoosterRules
             rotationBoosterInteractable = rotation.Interactable,
             improvedIntersAbTestActive = GameAssets.ImprovedIntersAbTestActive,
         });
+    }
+
+    private static BoolVariable Remembered(SceneObject root, string key, BoolVariable flag)
+    {
+        root.Add(new BoolVariablePrefStorage { _key = key, _variable = flag });
+        return flag;
     }
 
     private static IntVariablePrefStorage AddStorage(SceneObject root, string key, Booster booster) =>

@@ -46,7 +46,8 @@ internal static class GetMoreDialogs
     private static (SceneObject Dialog, Action Close) AddView(SceneObject root, GameEvent show, string titleKey)
     {
         var canvas = root.AddRect("Canvas").AsCanvas(Layers.GetMore).Hidden();
-        var view = root.Add(new ScreenView { animator = root.Add(new Animator { OnBool = { ["active"] = canvas.SetActive } }) });
+        var animator = root.Add(new Animator { OnBool = { ["active"] = canvas.SetActive } });
+        var view = root.Add(new ScreenView { animator = animator });
         root.Add(new GameEventListener { _event = show, _response = { () => view.Toggle(true) } });
         canvas.AddDim();
         var dialog = canvas.AddDialog(titleKey, Close);
@@ -56,5 +57,6 @@ internal static class GetMoreDialogs
         void Close() => view.Toggle(false);
     }
 
-    private static void AddMedal(SceneObject dialog, Sprite icon) => dialog.AddRow("Picture", 170).AddMedal(icon, 0, 200);
+    private static void AddMedal(SceneObject dialog, Sprite icon) =>
+        dialog.AddRow("Picture", 170).AddMedal(icon, 0, 200);
 }

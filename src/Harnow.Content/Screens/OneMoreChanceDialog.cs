@@ -7,7 +7,8 @@ internal static class OneMoreChanceDialog
     /// The controller outlives scenes, so only the first call builds it. That should be the first scene's, because it
     /// reads only the remote configuration that arrives after it.
     /// </summary>
-    public static OneMoreChancePanel FindOrBuild(Scene scene) => Scenes.Find<OneMoreChanceController>()?._panel ?? Build(scene);
+    public static OneMoreChancePanel FindOrBuild(Scene scene) =>
+        Scenes.Find<OneMoreChanceController>()?._panel ?? Build(scene);
 
     private static OneMoreChancePanel Build(Scene scene)
     {
@@ -21,8 +22,10 @@ internal static class OneMoreChanceDialog
         ring.AddImage(Art.Get("countdown-track"));
         var panel = canvas.Add(new OneMoreChancePanel
         {
-            _imageCounter = ring.AddRect("Fill").Add(new Image { Sprite = Art.Get("countdown-ring"), FillMethod = FillMethod.Radial }),
-            _textCounter = ring.AddRect("Number", 0, 0, 120, 110).AddText("", TextStyles.Number with { Size = 80 }, Palette.Ink),
+            _imageCounter = ring.AddRect("Fill")
+                .Add(new Image { Sprite = Art.Get("countdown-ring"), FillMethod = FillMethod.Radial }),
+            _textCounter = ring.AddRect("Number", 0, 0, 120, 110)
+                .AddText("", TextStyles.Number with { Size = 80 }, Palette.Ink),
             timerPerCounter = 1,
             _panelGroup = canvas.Add(new AlphaGroup()),
             _panelInternalGroup = dialog.Add(new AlphaGroup()),
@@ -30,7 +33,8 @@ internal static class OneMoreChanceDialog
         });
 
         dialog.AddRow("Text", 64).AddLabel("chance.text", TextStyles.Body, Palette.SoftInk);
-        dialog.AddRow("OneMoreChance", 84).AsPrimaryButton("common.watch_video", Icons.Video, panel.OnOneMoreChanceButtonClick);
+        dialog.AddRow("OneMoreChance", 84)
+            .AsPrimaryButton("common.watch_video", Icons.Video, panel.OnOneMoreChanceButtonClick);
         dialog.AddRow("NoThanks", 56).AsQuietButton("common.no_thanks", null, panel.OnGameOverButtonClick);
         return panel;
     }

@@ -17,7 +17,8 @@ internal static class Hand
         {
             useHandPointer = GameAssets.UseHandPointer,
             handPointer = root.AddHand(),
-            arrowPointer = root.AddChild("Arrow").At(0, -Size / 2).AddSprite(Art.Get("hand-arrow"), Size, Size, Layers.Hand),
+            arrowPointer = root.AddChild("Arrow").At(0, -Size / 2)
+                .AddSprite(Art.Get("hand-arrow"), Size, Size, Layers.Hand),
         });
         return root.Add(new Ghost(hand));
     }

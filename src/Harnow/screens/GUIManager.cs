@@ -22,7 +22,8 @@ public sealed class GUIManager : Component
 
     public OneMoreChancePanel? oneMoreChancePanel { get; init; }
 
-    private SceneObject? OneMoreChance => oneMoreChancePanel.OrNull()?.SceneObject ?? oneMoreChanceGUI.OrNull()?.SceneObject;
+    private SceneObject? OneMoreChance =>
+        oneMoreChancePanel.OrNull()?.SceneObject ?? oneMoreChanceGUI.OrNull()?.SceneObject;
 
     public void ShowInGameGUI()
     {

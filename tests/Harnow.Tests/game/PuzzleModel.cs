@@ -75,6 +75,35 @@ public sealed class PuzzleModel
         Score += BonusByLines[lines] + 5 * ++_streak;
     }
 
+    /// <summary>Turns a piece a quarter clockwise.</summary>
+    public void Rotate(int slot)
+    {
+        var bottom = _slots[slot]!.Max(cell => cell.Row);
+        _slots[slot] = [.. _slots[slot]!.Select(cell => (cell.Column, bottom - cell.Row))];
+    }
+
+    /// <returns>Whether the bomb hit anything.</returns>
+    public bool Bomb(int row, int column)
+    {
+        var blocks = ClearAround(row, column, reach: 1);
+        Score += blocks;
+        return blocks > 0;
+    }
+
+    public void Revive() => ClearAround(3, 3, reach: 2);
+
+    private int ClearAround(int centerRow, int centerColumn, int reach)
+    {
+        var blocks = 0;
+        foreach (var row in All.Where(row => Math.Abs(row - centerRow) <= reach))
+        {
+            foreach (var column in All.Where(column => Math.Abs(column - centerColumn) <= reach))
+                (blocks, _grid[row, column]) = (blocks + _grid[row, column], 0);
+        }
+
+        return blocks;
+    }
+
     private static List<(int, int)[]> ReadShapes()
     {
         using var json = JsonDocument.Parse(typeof(GameContent).Assembly.GetManifestResourceStream("pieces.json")!);

@@ -1,3 +1,4 @@
+using Harnow.Content;
 using static Harnow.Tests.Playing;
 
 namespace Harnow.Tests;
@@ -5,6 +6,8 @@ namespace Harnow.Tests;
 public sealed class WholeGameTests
 {
     private const int CarefulMoves = 45;
+    private const int Stock = 99;
+    private const int Chances = 2;
 
     [Theory]
     [InlineData(1, 540, 960)]
@@ -12,30 +15,86 @@ public sealed class WholeGameTests
     [InlineData(3, 1280, 720)]
     public void Every_move_of_a_whole_game_agrees_with_the_model(int seed, int width, int height)
     {
-        using var device = new Device { Seed = seed, ScreenSize = (width, height) }.WithoutAds();
+        using var device = new Device { Seed = seed, ScreenSize = (width, height) }
+            .With("sandbox.json", $$"""{"remoteConfig": {"continue_per_round": {{Chances}} } }""");
         device.Run(app =>
         {
-            var (model, player) = (new PuzzleModel(), new Random(seed));
+            var (model, player, turn) = (new PuzzleModel(), new Random(seed), 0);
             app.StartGame();
+            app.WaitForVideo();
+            foreach (var booster in Booster.All) booster.Count.Value = Stock;
             model.Offer(DeririrSpawner.instance.SpawnedDeririrIndexes);
-            for (var turn = 0; !model.IsOver; turn++)
-            {
-                var move = Choose(model, player, turn);
-                app.DropPiece(move.Slot, move.Row, move.Column);
-                model.Play(move);
-                app.WaitForPieces();
-                if (model.NeedsPieces) model.Offer(DeririrSpawner.instance.SpawnedDeririrIndexes);
+            PlayUntilOver();
+            Assert.False(GameStateSerializer.HasToResumeGameState);
 
-                Assert.Equal(
-                    (turn, model.Board, model.Score, model.IsOver),
-                    (turn, BoardNow, ScoreHandler.instance.Score, HarnowGameManager.instance.IsGameOver));
-                Assert.Equal(model.Score, PreferenceStore.GetInt("LAST_SCORE"));
+            for (var chance = 0; chance < Chances; chance++)
+            {
+                app.Click("OneMoreChance");
+                app.WatchAd();
+                model.Revive();
+                Compare();
+                PlayUntilOver();
             }
 
+            app.WaitUntil(() => GUIManager.instance.gameOverGUI.IsLive, withinSeconds: 4);
+
             Assert.True(model.LinesCleared >= 3, "The game was too short to show much.");
+            Assert.DoesNotContain(Booster.All, booster => booster.Count.Value == Stock);
             Assert.Equal(model.Score, PreferenceStore.GetInt("HIGHSCORE"));
-            Assert.False(GameStateSerializer.HasToResumeGameState);
+
+            void PlayUntilOver()
+            {
+                for (; !model.IsOver; turn++)
+                {
+                    UseBooster(app, model, player, turn);
+                    Compare();
+                    if (model.IsOver) return;
+
+                    var move = Choose(model, player, turn);
+                    app.DropPiece(move.Slot, move.Row, move.Column);
+                    model.Play(move);
+                    app.WaitForPieces();
+                    if (model.NeedsPieces) model.Offer(DeririrSpawner.instance.SpawnedDeririrIndexes);
+                    Compare();
+                    Assert.Equal(model.Score, PreferenceStore.GetInt("LAST_SCORE"));
+                }
+            }
+
+            void Compare() => Assert.Equal(
+                (turn, model.Board, model.Score, model.IsOver),
+                (turn, BoardNow, ScoreHandler.instance.Score, HarnowGameManager.instance.IsGameOver));
         });
+    }
+
+    private static void UseBooster(App app, PuzzleModel model, Random player, int turn)
+    {
+        switch (turn % 11)
+        {
+            case 2 or 6:
+                var slot = model.Moves.First().Slot;
+                app.Click("Rotation");
+                // A rotation does not test for game over, so the player turns on until something fits.
+                do
+                {
+                    app.TurnPiece(slot);
+                    model.Rotate(slot);
+                } while (model.IsOver);
+
+                app.Click("Rotation");
+                break;
+            case 5:
+                app.Click("Exchange");
+                app.WaitForPieces();
+                model.Offer(DeririrSpawner.instance.SpawnedDeririrIndexes);
+                break;
+            case 8:
+                var (row, column) = (player.Next(Side), player.Next(Side));
+                app.Click("Bomb");
+                app.DropBomb(row, column);
+                if (!model.Bomb(row, column)) app.Click("Bomb");
+                app.WaitUntil(() => !Booster.Bomb.Mode.Value);
+                break;
+        }
     }
 
     // Plays well at first and carelessly later; every fifth drop lands anywhere, and mostly does not fit.

@@ -1,3 +1,4 @@
+using Harnow.Content;
 using QKLocalization;
 using static Harnow.Tests.Playing;
 
@@ -150,11 +151,41 @@ public sealed class ScreenFlowTests
             app.Click("Pause");
             Inspect(app, Gui.pauseGUI);
             app.Click("Close");
+            InspectBoostersAndTutorial(app);
             app.LoseGame(score: 9_999_999);
             Inspect(app, Gui.inGameGUI.noMoreMovesPopup);
+            app.WaitUntil(() => app.CanClick("NoThanks"));
+            Inspect(app, Gui.oneMoreChancePanel!);
+            app.Click("NoThanks");
             WaitForPicture(app);
             Inspect(app, Gui.gameOverGUI);
         });
+
+    private static void InspectBoostersAndTutorial(App app)
+    {
+        foreach (var button in (string[])["Bomb", "Rotation"])
+        {
+            app.Click(button);
+            InspectTexts(app);
+            app.Click(button);
+        }
+
+        foreach (var show in Booster.All.Select(booster => booster.ShowGetMore).Append(GameAssets.ShowNoAds))
+        {
+            show.Raise();
+            Inspect(app, Scenes.FindAll<DravikSDK.UI.ScreenView>().Single(view => view.IsVisible));
+            app.Click("Close");
+        }
+
+        app.Click("Tutorial");
+        var tutorial = TutorialManager.Instance!;
+        foreach (var lesson in tutorial.tutorialsSettings)
+        {
+            tutorial.canvas.ActivateOnCompletedElements(true, lesson);
+            InspectTexts(app);
+            app.Click("Next");
+        }
+    }
 
     private static void Inspect(App app, Component screen)
     {
@@ -175,6 +206,11 @@ public sealed class ScreenFlowTests
             Assert.True(area is { X: > -2.8f, Y: > -4.1f, Max: { X: < 2.8f, Y: < 5 } }, $"{node.Name} lies at {area}");
         }
 
+        InspectTexts(app);
+    }
+
+    private static void InspectTexts(App app)
+    {
         foreach (var language in LanguageController.languagesEnabled.Reverse())
         {
             LanguageController.ChangeLanguage(language);

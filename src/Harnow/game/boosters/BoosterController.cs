@@ -31,7 +31,7 @@ public abstract class BoosterController : Component
         IntVariable Count, IntVariable InitialCount, IntVariablePrefStorage Storage);
 }
 
-/// <summary>A booster that is switched on and off for free, and costs one charge when it goes off after any use.</summary>
+/// <summary>A booster that is free to switch on, and costs one charge when it goes off after any use.</summary>
 public abstract class PayAfterUseBoosterController(string noChargeError) : BoosterController
 {
     /// <summary>Set by the first charged use; until then the booster shows its hint.</summary>

@@ -39,7 +39,8 @@ public sealed class BoosterGetMoreScreen : Component
     public void UpdateView()
     {
         var charges = addCountForWatchAds.Value;
-        var format = LocalizationController.GetLocalizedString(charges == 1 ? descriptionSingleTextId : descriptionTextId);
+        var key = charges == 1 ? descriptionSingleTextId : descriptionTextId;
+        var format = LocalizationController.GetLocalizedString(key);
         onDescriptionUpdate.Invoke(string.Format(CultureInfo.InvariantCulture, format, charges));
     }
 

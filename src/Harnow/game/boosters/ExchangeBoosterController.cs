@@ -3,7 +3,7 @@ using DravikSDK.Variables;
 
 namespace Harnow;
 
-/// <summary>The exchange's charges. One is taken at once; the spawner does the rest, and switches the mode off.</summary>
+/// <summary>The exchange's charges. One is taken at once; the spawner does the rest and ends the mode.</summary>
 public sealed class ExchangeBoosterController : BoosterController
 {
     public required IntVariablePrefStorage boosterExchange { get; init; }

@@ -48,8 +48,9 @@ public sealed partial class InputHandler : Component
         _bombToMoveOrNull = GetClickedBomb();
         if (_deririrToMoveOrNull is { } piece && TutorialManager.IsShowing)
         {
-            if (piece.assignedSpawnPoint != TutorialManager.Instance.currentShownTutorialStep.clickableSpawnPoint) return;
-            TutorialManager.Instance.tutorialhand.StopMoveAndHide();
+            var tutorial = TutorialManager.Instance;
+            if (piece.assignedSpawnPoint != tutorial.currentShownTutorialStep.clickableSpawnPoint) return;
+            tutorial.tutorialhand.StopMoveAndHide();
         }
 
         _tapDuration = 0;

@@ -3,7 +3,7 @@ using DravikSDK.Variables;
 
 namespace Harnow;
 
-/// <summary>Offers to go on with a lost game for a rewarded video, and ends every offer in one of two callbacks.</summary>
+/// <summary>Offers to go on with a lost game for a rewarded video. An offer ends in one of two callbacks.</summary>
 public sealed class OneMoreChanceController : SingletonComponent<OneMoreChanceController>
 {
     public const string REMOTE_KEY_CONTINUEPERROUND = "continue_per_round";

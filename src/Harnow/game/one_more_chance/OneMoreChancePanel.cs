@@ -1,6 +1,6 @@
 namespace Harnow;
 
-/// <summary>The offer of one more chance. It fades in, counts down, and declines by itself when the time is up.</summary>
+/// <summary>The offer of one more chance. It fades in, counts down, and lapses when the time is up.</summary>
 public sealed class OneMoreChancePanel : Component
 {
     private bool _isCounting;

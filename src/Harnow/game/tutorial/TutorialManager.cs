@@ -15,7 +15,7 @@ public sealed partial class TutorialManager : Component
     private int[] _latestDeririrIndexes = [];
     private Routine? _opening;
 
-    /// <summary>The manager of the loaded scene, even before it has been created; null in a scene without one.</summary>
+    /// <summary>The loaded scene's manager, even before it has been created; null in a scene without one.</summary>
     public static TutorialManager? Instance
     {
         get => instance.Exists() ? instance : instance = Scenes.Find<TutorialManager>();
@@ -56,7 +56,7 @@ public sealed partial class TutorialManager : Component
         Show(0, 0);
     }
 
-    /// <summary>Opens the tutorial as soon as the pieces are in their slots. While it is shown, this does nothing.</summary>
+    /// <summary>Opens the tutorial as soon as the pieces are in their slots, unless it is open already.</summary>
     public void Show(int startTutorialIndex, int startTutorialStep)
     {
         if (isShowingTutorial) return;

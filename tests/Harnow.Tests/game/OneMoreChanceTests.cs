@@ -1,0 +1,92 @@
+using static Harnow.Tests.Playing;
+
+namespace Harnow.Tests;
+
+public sealed class OneMoreChanceTests
+{
+    private static OneMoreChanceController Controller => OneMoreChanceController.instance;
+
+    private static OneMoreChancePanel Panel => GUIManager.instance.oneMoreChancePanel!;
+
+    private static bool IsFinal => GUIManager.instance.gameOverGUI.IsLive;
+
+    [Fact]
+    public void The_countdown_cannot_run_out_under_the_video_and_the_second_loss_is_final() => Story.Run(app =>
+    {
+        app.StartGame();
+        // Each round reloads the scene, which the controller outlives.
+        for (var round = 0; round < 2; round++)
+        {
+            LoseAndWaitForOffer(app);
+            app.Wait(7.5f);
+            app.Click("OneMoreChance");
+            app.FastForward(20);
+            app.WatchAd();
+            app.Wait(1);
+            Assert.Equal((false, false, false), (HarnowGameManager.instance.IsGameOver, IsFinal, Panel.IsLive));
+            Assert.Equal("###.#.#./.......#/#.....#./.......#/#.....#./.......#/#.#.#.#./.#.#.#.#", BoardNow);
+
+            app.WaitForVideo();
+            DeririrSpawner.instance.StartRoutine(HarnowGameManager.instance.GameOver(0));
+            app.WaitUntil(() => IsFinal || Panel.IsLive);
+            Assert.True(IsFinal);
+        }
+    });
+
+    [Fact]
+    public void Declining_waiting_and_closing_the_video_early_all_end_the_game_once() => Story.Run(app =>
+    {
+        app.StartGame();
+        foreach (var clicks in (string[][])[["NoThanks"], [], ["OneMoreChance", "CloseAd"]])
+        {
+            LoseAndWaitForOffer(app);
+            var (board, failures, start) = (BoardNow, 0, Time.Game);
+            Assert.Equal(("8", 1), (Panel._textCounter!.Value, MathF.Round(Panel._imageCounter.FillAmount)));
+            Controller.SetCallbacks(() => Assert.Fail("Revived"), () => failures++);
+            foreach (var button in clicks) app.Click(button);
+            app.WaitUntil(() => !Panel.IsLive);
+            Assert.Equal(clicks is [] ? 8 : 0, Math.Round(Time.Game - start));
+            app.FastForward(9);
+            Assert.Equal((1, board, 1), (failures, BoardNow, Controller.chancesAvailable));
+        }
+    });
+
+    [Fact]
+    public void While_a_video_is_awaited_only_declining_ends_the_offer() => Story.Run(app =>
+    {
+        app.StartGame();
+        LoseAndWaitForOffer(app);
+        app.EditSandbox("""{"faults": {"all": "silent"}}""");
+        app.Click("OneMoreChance");
+        app.Click("OneMoreChance");
+        app.FastForward(9);
+        Assert.Equal((true, false), (Panel.IsLive, IsFinal));
+        app.Click("NoThanks");
+        Assert.True(IsFinal);
+    });
+
+    [Theory]
+    [InlineData("{}", 1, true)]
+    [InlineData("""{"adFill": false}""", 1, false)]
+    [InlineData("""{"remoteConfig": {"continue_per_round": 0}}""", 0, false)]
+    [InlineData("""{"remoteConfig": {"continue_per_round": 98}}""", 98, true)]
+    [InlineData("""{"remoteConfig": {"continue_per_round": 99}}""", 999, true)]
+    public void The_offer_needs_a_video_and_a_remotely_set_chance(string sandbox, int chances, bool isOffered)
+    {
+        using var device = new Device().With("sandbox.json", sandbox);
+        device.Run(app =>
+        {
+            app.LoseGame();
+            Assert.Equal(chances, Controller.chancesAvailable);
+            app.WaitUntil(() => IsFinal || Panel.IsLive);
+            Assert.Equal((isOffered, !isOffered), (Panel.IsLive, IsFinal));
+        });
+    }
+
+    private static void LoseAndWaitForOffer(App app)
+    {
+        app.WaitForVideo();
+        app.LoseGame();
+        app.WaitUntil(() => app.CanClick("OneMoreChance"));
+    }
+}
