@@ -27,6 +27,15 @@ internal static class Translations
         return text;
     }
 
+    /// <summary>Hands the text of a key to code that shows it, and again at every change of language.</summary>
+    public static void AddTranslation(this SceneObject self, string key, Action<string> use) =>
+        self.Add(new Relay(use) { Key = key });
+
     private static Language Present(SystemLanguage language) =>
         new(language, LanguageController.GetLocalizedLanguageName(language), Icons.Language);
+
+    private sealed class Relay(Action<string> use) : TextLocalizator
+    {
+        public override string text { get; set => use(field = value); } = "";
+    }
 }

@@ -15,5 +15,6 @@ internal static class GameScene
         Bomb.Build(scene);
         var scoreKeeper = Rules.Build(scene);
         GameScreens.Build(scene, scoreKeeper);
+        CoinBoosterFeature.Build(scene);
     }
 }

@@ -26,6 +26,7 @@ internal static class Layers
     public const int GameOver = 100;
     public const int Pause = 120;
     public const int MainMenu = 140;
+    public const int Offer = 145;
     public const int Help = 150;
     public const int Settings = 160;
     public const int Developer = 165;

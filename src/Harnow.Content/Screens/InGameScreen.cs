@@ -5,7 +5,7 @@ internal static class InGameScreen
 {
     public const float TopRowY = 420;
 
-    /// <summary>The middle of the room, 124 units wide, that is kept for the reward platform's logo button.</summary>
+    /// <summary>The middle of the room, 128 units wide, that is kept for the reward platform's logo button.</summary>
     public const float LogoButtonX = -184;
 
     public static InGameGUI Build(SceneObject parent)
@@ -22,6 +22,7 @@ internal static class InGameScreen
         canvas.AddRect("Score", 0, 400, 230, 60).AddText("0", TextStyles.Number, Palette.Ink).Follow(GameAssets.Score);
 
         canvas.AddRoundButton("Tutorial", 154, TopRowY, 56, Icons.Help, screen.OnTutorialButtonClick);
+        canvas.AddLogoPlace();
         canvas.AddRoundButton("Pause", 218, TopRowY, 56, Icons.Pause, screen.OnPauseButtonClick);
         BoosterButtons.Build(canvas);
 

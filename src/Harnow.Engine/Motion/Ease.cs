@@ -13,6 +13,8 @@ public static class Ease
 
     public static float QuadraticOut(float t) => 1 - MathF.Pow(1 - t, 2);
 
+    public static float QuadraticInOut(float t) => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
+
     public static float CubicOut(float t) => 1 - MathF.Pow(1 - t, 3);
 
     public static float QuarticIn(float t) => MathF.Pow(t, 4);

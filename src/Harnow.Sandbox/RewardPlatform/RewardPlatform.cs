@@ -11,5 +11,6 @@ internal static class RewardPlatform
         WebAppEndpoints.Map(api);
         UserEndpoints.Map(api);
         new IdentityEndpoints().Map(api);
+        ExperimentEndpoints.Map(api);
     }
 }

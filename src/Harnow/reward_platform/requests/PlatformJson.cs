@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Pelltoro.Experimentes;
 using PelltoroApi.Requests.Empty;
 using PelltoroApi.Requests.LiveRamp;
 using PelltoroApi.Requests.Quorvel;
@@ -33,6 +34,7 @@ namespace PelltoroApi.Requests;
 [JsonSerializable(typeof(RegisterUserRequestPayload))]
 [JsonSerializable(typeof(SubmitUserDataRequestPayload))]
 [JsonSerializable(typeof(LocationVerificationPayload))]
+[JsonSerializable(typeof(VX_Experiment.ConfigurationResponse))]
 internal sealed partial class PlatformJson : JsonSerializerContext
 {
     public static string Write<T>(T body) => JsonSerializer.Serialize(body, typeof(T), Default);
