@@ -16,7 +16,7 @@ public sealed partial class AdNetworksManager
         && AdsIntervals.secondsAfterLastAds >= SecondsAfterAnyAd
         && AdsIntervals.secondsAfterRewarded >= SecondsAfterAnyAd;
 
-    private bool IsRewardedJustCalled => (Time.UtcNow - _timeCallRewarded).TotalSeconds < SecondsBetweenRewardedCalls;
+    internal bool IsRewardedJustCalled => (Time.UtcNow - _timeCallRewarded).TotalSeconds < SecondsBetweenRewardedCalls;
 
     public void ShowInterstitial(string identifier = "", string placement = "") =>
         _ShowInterstitial(null, identifier, false, false, placement);

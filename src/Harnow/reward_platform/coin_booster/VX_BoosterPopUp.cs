@@ -74,6 +74,8 @@ public sealed class VX_BoosterPopUp : Component
 
     public void ShowRewardedAds()
     {
+        // Such a call would be dropped unanswered, and the logo would stay closed for good.
+        if (AdNetworksManager.instance.IsRewardedJustCalled) return;
         IsShowingAds = true;
         AdNetworksManager.instance.ShowRewardedVideo(OnVideoEnded, placement: "quorvelBooster");
     }
