@@ -66,7 +66,8 @@ internal static class Coin
     {
         var flown = Ease.QuadraticOut((frame + 1f) / BurstFrames);
         var (inner, outer, width) = (230 + (int)(250 * flown * flown), 260 + (int)(225 * flown), 26 - frame);
-        var rays = Enumerable.Range(0, 12).Select(ray => $"<path d='M0 {inner}V{outer}' transform='rotate({ray * 30})'/>");
+        var rays = Enumerable.Range(0, 12)
+            .Select(ray => $"<path d='M0 {inner}V{outer}' transform='rotate({ray * 30})'/>");
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="1000" height="1000">
               <g transform="translate(500 500)" stroke="#fff" stroke-width="{width}" stroke-linecap="round">

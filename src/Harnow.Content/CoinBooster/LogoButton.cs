@@ -20,7 +20,7 @@ internal static class LogoButton
         var view = canvas.AddRect("LogoButton", InGameScreen.LogoButtonX, InGameScreen.TopRowY, 128, 56 + Boxes.Lip);
         var button = view.AsButton(Boxes.RoundSecondary);
         var pulse = button.Face!.AddPulsingCoin(-38, Lift, 44);
-        var text = button.Face!.AddRect("Text", 21, Lift, 68, 44)
+        var text = button.Face!.AddRect("Text", 21, Lift, 68, 38)
             .AddLogoText(TextStyles.Heading with { Size = 22, LineSpacing = 1.05f }, Palette.Ink);
         root.Add(new VX_LogoButton
         {
@@ -33,7 +33,7 @@ internal static class LogoButton
         });
 
         // Cleared lines are what earns coins.
-        view.Add(new GameEventListener { _event = GameAssets.GridLinesRemoved, _response = { () => Celebrate(pulse) } });
+        view.Add(new GameEventListener { _event = GameAssets.GridLinesRemoved })._response.Add(() => Celebrate(pulse));
         return canvas;
     }
 

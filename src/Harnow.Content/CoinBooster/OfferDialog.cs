@@ -37,22 +37,25 @@ internal static class OfferDialog
 
     private static (SceneObject Coin, AlphaGroup Glow) AddPicture(SceneObject row)
     {
-        var glow = row.AddGlow(0, 0, 210);
+        row.AddGlow(0, 0, 210);
         row.AddCoin(-96, -26, 76).Transform.LocalAngle = 16;
         row.AddCoin(96, -26, 76).Transform.LocalAngle = -16;
         var coin = row.AddCoin(0, 0, 144);
         coin.AddIcon(Art.Get("coin-arrow"), 46, -44, 60, Color.White);
 
-        var sparkles = row.AddRect("Sparkles");
-        foreach (var (x, y, size) in ((float, float, float)[])[(-88, 56, 26), (92, 62, 18), (-62, 82, 12)])
-            sparkles.AddIcon(Art.Get("sparkle"), x, y, size);
-        sparkles.Add(new VX_UiAnim_AlphaFade { _panelCanvas = sparkles.Add(new AlphaGroup()), _pulseDuration = 0.9f });
-        return (coin, glow);
+        row.AddIcon(Art.Get("sparkle"), 92, 62, 18);
+
+        // What never rests is small and close together, so that little is redrawn.
+        var glint = row.AddIcon(Art.Get("sparkle"), -54, 52, 32).SceneObject;
+        var twinkle = row.AddIcon(Art.Get("sparkle"), -80, 68, 16).SceneObject;
+        twinkle.Add(new VX_UiAnim_AlphaFade { _panelCanvas = twinkle.Add(new AlphaGroup()), _pulseDuration = 0.9f });
+        return (coin, glint.Add(new AlphaGroup()));
     }
 
     private static void AddDescription(SceneObject row)
     {
-        var description = new VX_PopUpDescription { _descriptionText = row.AddText("", TextStyles.Heading, Palette.Ink) };
+        var text = row.AddText("", TextStyles.Heading, Palette.Ink);
+        var description = new VX_PopUpDescription { _descriptionText = text };
         row.AddTranslation("offer.description", format => description._descriptionFormat = format);
         row.Add(description);
     }
@@ -66,7 +69,8 @@ internal static class OfferDialog
         band.AddImage(Art.Get("shine"));
         face.Add(new VX_UiAnim_Shine
         {
-            _onePartAnim = 0.7f,
+            _onePartAnim = 0.5f,
+            _pauseBetweenAnims = 3,
             _shineCanvas = band.Add(new AlphaGroup()),
             _shineRect = band.Rect,
             _horizontalTranslate = Width + Height,

@@ -55,7 +55,7 @@ public sealed class SandboxSettings
     /// <summary>How long the reward platform takes over an asynchronous score; until then a poll gets 425.</summary>
     public float CommandSeconds { get; set; } = 0.5f;
 
-    /// <summary>The seconds of play before the coin-booster offer, and those of a booster; empty for no offer.</summary>
+    /// <summary>The seconds before the coin-booster offer and those of a booster; empty for no offer.</summary>
     public string CoinBooster { get; set; } = "120,900";
 
     /// <summary>By the name of a <see cref="Service"/>: <c>{"all": "slow", "webApi/status": "garbage"}</c>.</summary>

@@ -10,7 +10,7 @@ public sealed class AdBreakTests
     [Fact]
     public void ASetWaitsBehindTheAdBreakAndTheGameGoesOnUnharmed() => Story.Run(app =>
     {
-        app.EditSandbox("""{"remoteConfig": {"first_inter_delay": 20}}""");
+        app.EditSandbox("""{"remoteConfig": {"first_inter_delay": 20}, "coinBooster": ""}""");
         app.ResumeGame("##", [Dot, Used, Used], score: 40);
         app.FastForward(20);
         app.DropPiece(0, 4, 4);

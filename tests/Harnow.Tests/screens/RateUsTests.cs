@@ -7,6 +7,7 @@ public sealed class RateUsTests
     [Fact]
     public void AGameOverAfterTheDelayShowsTheReviewOnceInPlaceOfTheInterstitial() => Story.Run(app =>
     {
+        app.EditSandbox("""{"coinBooster": ""}""");
         app.StartGame();
         app.FastForward(85);
         Assert.False(RateUsPopupController.instance.IsReady);

@@ -37,7 +37,8 @@ public sealed class VX_UiAnim_PopUp : Component
     /// <summary>May be called in every frame: a close that is under way goes on undisturbed.</summary>
     public void PlayClose()
     {
-        if (IsOpen && _fadeOut is not { IsRunning: true }) _fadeOut = Animate(_startSize, Ease.BackIn, _startAlpha).Then(Hide);
+        if (IsOpen && _fadeOut is not { IsRunning: true })
+            _fadeOut = Animate(_startSize, Ease.BackIn, _startAlpha).Then(Hide);
     }
 
     private void Hide() => View.SetActive(false);

@@ -5,7 +5,7 @@ using Pelltoro.Logo;
 
 namespace Harnow;
 
-/// <summary>The game's say in the offer: not while the player is busy, and the logo only where a screen allows it.</summary>
+/// <summary>Holds the offer back while the player is busy, and the logo where no screen allows it.</summary>
 public sealed class QuorvelBoosterHolder : SingletonComponent<QuorvelBoosterHolder>
 {
     public BoolVariable rotationModeActive { get; init; } = null!;
@@ -31,7 +31,8 @@ public sealed class QuorvelBoosterHolder : SingletonComponent<QuorvelBoosterHold
     public void ValidatePopupPauseState()
     {
         var isBusy = isDragging.Value || rotationModeActive.Value || exchangeModeActive.Value || bombModeActive.Value;
-        var isPaused = isBusy || TutorialManager.IsShowing || GUIManager.Instance?.IsQuorvelBoosterPopupAllowed() != true;
+        var isPaused = isBusy || TutorialManager.IsShowing
+            || GUIManager.Instance?.IsQuorvelBoosterPopupAllowed() != true;
         if (isPaused != isPopupPaused) Coins.PauseAutoPopUp(isPopupPaused = isPaused);
     }
 

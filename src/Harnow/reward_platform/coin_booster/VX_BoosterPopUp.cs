@@ -4,7 +4,7 @@ using RORid.AdNetworks;
 
 namespace Pelltoro;
 
-/// <summary>The offer of a coin booster for a video. It opens by itself once in a run, after undisturbed play.</summary>
+/// <summary>The offer of a coin booster for a video. It opens by itself once, after undisturbed play.</summary>
 public sealed class VX_BoosterPopUp : Component
 {
     private const float DenyDelay = 2;

@@ -12,7 +12,7 @@ public sealed class VX_CoinBooster : VX_Singleton<VX_CoinBooster>
 
     public EndPointSource _endPointSource { get; init; } = EndPointSource.FromFirebase;
 
-    /// <summary>The JSON that stands in for the platform's answer when <see cref="_applyForcedResponse"/> is set.</summary>
+    /// <summary>The JSON that replaces the platform's answer when <see cref="_applyForcedResponse"/> is set.</summary>
     public string _forcedResponse { get; init; } = "";
 
     public bool _applyForcedResponse { get; init; }

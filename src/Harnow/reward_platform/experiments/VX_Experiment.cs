@@ -26,7 +26,7 @@ public abstract class VX_Experiment
     /// <summary>An answer with fewer integers leaves the feature off.</summary>
     protected virtual int RequiredParameters => 1;
 
-    /// <summary>Waits for the platform's status, then asks. A malformed answer ends the routine with an error.</summary>
+    /// <summary>Waits for the platform's status, then asks. A malformed answer ends it with an error.</summary>
     public IEnumerator<Wait> Init(EndPointSource source)
     {
         while (PelltoroClient.instance is not { IsStatusComplete: true })
@@ -34,7 +34,8 @@ public abstract class VX_Experiment
 
         var client = PelltoroClient.instance;
         var answer = "";
-        yield return Wait.For(GetVariantPelltoro(client.UserId, client.Idfv, client.Idfa, source, text => answer = text));
+        yield return Wait.For(
+            GetVariantPelltoro(client.UserId, client.Idfv, client.Idfa, source, text => answer = text));
         var configuration = Parse(answer);
         VXLog.Report($"Experiment {VariantName} initialized: {configuration}");
         Populate(configuration);

@@ -2,7 +2,10 @@ using Pelltoro.Utils;
 
 namespace Pelltoro;
 
-public enum BoosterState { NotValid = 0, FeatureDisabled = 5, NeverSeen = 10, Disabled = 20, Enabled = 30, Expiring = 40 }
+public enum BoosterState
+{
+    NotValid = 0, FeatureDisabled = 5, NeverSeen = 10, Disabled = 20, Enabled = 30, Expiring = 40,
+}
 
 /// <summary>Works out the state of the coin booster, and tells the views when it changes.</summary>
 public sealed class VX_BoosterViewsUpdater : Component
