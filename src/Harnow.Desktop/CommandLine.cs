@@ -11,7 +11,7 @@ internal static class CommandLine
     private const int SmallestSide = 200;
     private const int LargestSide = 8192;
 
-    /// <returns>The exit code: that of <paramref name="play"/>, 0 after help or the version, 2 for a bad option.</returns>
+    /// <returns>The exit code: the game's, 0 after help or the version, 2 for a bad option.</returns>
     public static int Run(string[] args, Func<Options, int> play)
     {
         var dataDir = new Option<string>("--data-dir")
@@ -49,12 +49,13 @@ internal static class CommandLine
 
     private static (int, int)? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is { } w && Side(height) is { } h)
-            return (w, h);
+        if (Array.ConvertAll(result.Tokens[0].Value.Split('x'), Side) is [{ } width, { } height])
+            return (width, height);
 
         result.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var n) && n is >= SmallestSide and <= LargestSide ? n : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var n) && n is >= SmallestSide and <= LargestSide ? n : null;
     }
 }

@@ -61,7 +61,9 @@ internal sealed unsafe class Window : IDisposable
         is SDL_DisplayOrientation.SDL_ORIENTATION_PORTRAIT_FLIPPED
         or SDL_DisplayOrientation.SDL_ORIENTATION_LANDSCAPE_FLIPPED;
 
-    /// <summary>From window coordinates, which count from the top and need not be pixels, to a screen position.</summary>
+    /// <summary>
+    /// From window coordinates, which count from the top and need not be pixels, to a screen position.
+    /// </summary>
     public Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
@@ -82,7 +84,8 @@ internal sealed unsafe class Window : IDisposable
         _isStale = surface is null || surface->w != picture.Width || surface->h != picture.Height;
         if (_isStale) return;
 
-        var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
+        SDL_Rect area;
+        (area.x, area.y, area.w, area.h) = ((int)changed.X, (int)changed.Y, (int)changed.Width, (int)changed.Height);
         var pitch = picture.Width * BytesPerPixel;
         // Whole rows only: with equal pitches SDL copies one block of height × pitch bytes, which from any other
         // column would run past the end of both pictures.

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Harnow.Desktop;
 
-/// <summary>Passes the window's events on to the engine. SDL reports the first touch as the left mouse button.</summary>
+/// <summary>
+/// Passes the window's events on to the engine. SDL reports the first touch as the left mouse button.
+/// </summary>
 internal sealed unsafe class WindowEvents(Window window)
 {
     private const ulong EchoNanoseconds = 15_000_000;
@@ -35,7 +37,8 @@ internal sealed unsafe class WindowEvents(Window window)
                 HandleButton(happened.button);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                Pointer.TouchCount = Math.Max(0, Pointer.TouchCount + (happened.Type == SDL_EVENT_FINGER_DOWN ? 1 : -1));
+                var change = happened.Type == SDL_EVENT_FINGER_DOWN ? 1 : -1;
+                Pointer.TouchCount = Math.Max(0, Pointer.TouchCount + change);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDown:
                 Pointer.Report(-Vector2.One, isDown: false);

@@ -1,6 +1,8 @@
 namespace Harnow.Engine;
 
-/// <summary>Design data that code asks for by path: texts, templates and assets. Each is made at its first use.</summary>
+/// <summary>
+/// Design data that code asks for by path: texts, templates and assets. Each is made at its first use.
+/// </summary>
 public static class Resources
 {
     private static readonly OrderedDictionary<string, object> Entries = [];

@@ -1,6 +1,8 @@
 namespace Harnow.Engine;
 
-/// <summary>An orthographic view of the world, centred on its object. It draws to the screen or into a texture.</summary>
+/// <summary>
+/// An orthographic view of the world, centred on its object. It draws to the screen or into a texture.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Live = [];
@@ -16,7 +18,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>While set and live, the camera draws the world, without screen canvases, into it in every frame.</summary>
+    /// <summary>
+    /// While set and live, the camera draws the world, without screen canvases, into it in every frame.
+    /// </summary>
     public Texture? Target { get; set; }
 
     public float Aspect => PixelSize.X / PixelSize.Y;

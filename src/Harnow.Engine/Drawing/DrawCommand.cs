@@ -15,7 +15,7 @@ internal interface IDrawable
 }
 
 /// <summary>One picture of one frame. Equal commands give equal pixels.</summary>
-/// <param name="ToPixels">From the picture's rectangle, with its origin at the top left, to the target's pixels.</param>
+/// <param name="ToPixels">From the picture's rectangle, counted from its top left, to the target's pixels.</param>
 /// <param name="RestingScale">Pixels for each unit while no transform scales the picture.</param>
 /// <param name="Bounds">The pixels that the command may touch.</param>
 internal readonly record struct DrawCommand(

@@ -53,14 +53,13 @@ internal sealed class DrawList : IGraphicVisitor
         {
             var isSame = !mine.IsEmpty && !theirs.IsEmpty && mine[0] == theirs[0];
             // A mismatch is read as an insertion into the longer list, or with equal lengths as a change.
-            var (takeMine, takeTheirs) = (isSame || mine.Length >= theirs.Length, isSame || theirs.Length >= mine.Length);
-            if (takeMine) Take(ref mine, isSame, ref changed);
-            if (takeTheirs) Take(ref theirs, isSame, ref changed);
+            var surplus = isSame ? 0 : mine.Length - theirs.Length;
+            if (surplus >= 0) Take(ref mine, isSame, ref changed);
+            if (surplus <= 0) Take(ref theirs, isSame, ref changed);
         }
 
-        return changed.IsEmpty
-            ? default
-            : Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One).Intersect(_target);
+        if (changed.IsEmpty) return default;
+        return Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One).Intersect(_target);
 
         static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ref Rect changed)
         {

@@ -2,7 +2,8 @@ namespace Harnow.Engine;
 
 /// <summary>What a graphic inherits from the canvas, alpha groups and clip areas above it.</summary>
 /// <param name="Clip">In world units.</param>
-internal record struct GraphicContext(int SortingOrder, float WorldUnitsPerUnit, float Alpha, Rect? Clip, bool TakesPointer);
+internal record struct GraphicContext(
+    int SortingOrder, float WorldUnitsPerUnit, float Alpha, Rect? Clip, bool TakesPointer);
 
 internal interface IGraphicVisitor
 {
@@ -10,7 +11,9 @@ internal interface IGraphicVisitor
     void Visit(Graphic graphic, in GraphicContext context, long rank);
 }
 
-/// <summary>The one walk over the live graphics that both drawing and pointing use, so that the two always agree.</summary>
+/// <summary>
+/// The one walk over the live graphics that both drawing and pointing use, so that the two always agree.
+/// </summary>
 internal struct GraphicWalk(IGraphicVisitor visitor, bool withScreenCanvases)
 {
     private const long OverlayRank = 1L << 60;

@@ -37,14 +37,18 @@ public abstract class Sprite : EngineObject, IDrawable
     }
 }
 
-/// <summary>A sprite made of shapes. It is rasterised once for each pixel size, and drawn as an image after that.</summary>
+/// <summary>
+/// A sprite made of shapes. It is rasterised once for each pixel size, and drawn as an image after that.
+/// </summary>
 public abstract class VectorSprite : Sprite
 {
     // Small pictures are rasterised for each quarter-pixel position, so they stay crisp and evenly spaced.
     private const int Phases = 4;
     private const int LargestPhased = 160;
 
-    /// <summary>Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.</summary>
+    /// <summary>
+    /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
+    /// </summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
     private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command)

@@ -24,7 +24,9 @@ public sealed class Texture : Sprite, IDisposable
 
     public override Vector2 Size => new(Width, Height);
 
-    /// <summary>The address of the pixels: rows from the top, four bytes a pixel in the order blue, green, red, alpha.</summary>
+    /// <summary>
+    /// The address of the pixels: rows from the top, four bytes a pixel in the order blue, green, red, alpha.
+    /// </summary>
     public nint Address => Pixels.GetPixels();
 
     internal override int Revision => _revision;

@@ -31,13 +31,15 @@ public static class Pointer
     /// <summary>How many fingers are on the screen. The host sets it.</summary>
     public static int TouchCount { get; set; }
 
-    /// <summary>For the host: the pointer's new state. However quick a click is, each half gets a frame of its own.</summary>
+    /// <summary>
+    /// For the host: the pointer's new state. However quick a click is, each half gets a frame of its own.
+    /// </summary>
     public static void Report(Vector2 position, bool isDown) => Reports.Enqueue((position, isDown));
 
     /// <summary>The object whose handlers would get a press at a screen point.</summary>
     public static SceneObject? HandlerAt(Vector2 screenPoint) => HandlerOf(WidgetFinder.TopmostAt(screenPoint));
 
-    /// <summary>Ends a press far outside the screen, where it clicks and drops nothing.</summary>
+    /// <summary>Ends a press far outside the screen, where it clicks nothing.</summary>
     internal static void Cancel()
     {
         Reports.Clear();

@@ -20,7 +20,8 @@ internal sealed class WidgetFinder : IGraphicVisitor
     {
         if (!graphic.BlocksPointer || !context.TakesPointer || (_found is not null && rank < _rank)) return;
         if (graphic.Transform is RectTransform rect && context.Clip?.Contains(_point) != false
-            && Matrix3x2.Invert(rect.ToWorld, out var toLocal) && rect.Area.Contains(Vector2.Transform(_point, toLocal)))
+            && Matrix3x2.Invert(rect.ToWorld, out var toLocal)
+            && rect.Area.Contains(Vector2.Transform(_point, toLocal)))
         {
             (_found, _rank) = (graphic, rank);
         }

@@ -27,7 +27,13 @@ public static class Ease
     public static float BounceOut(float t)
     {
         var time = t * 2.75f;
-        var (apex, height) = time switch { < 1 => (0, 1), < 2 => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        var (apex, height) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 1 / 4f),
+            < 2.5f => (2.25f, 1 / 16f),
+            _ => (2.625f, 1 / 64f),
+        };
         return 1 - height + (time - apex) * (time - apex);
     }
 }

@@ -27,16 +27,18 @@ public sealed class Tween
     public bool IsRunning { get => field && _owner.Exists(); private set; } = true;
 
     /// <summary>Hands the eased progress to a callback in every frame.</summary>
-    public static Tween Run(SceneObject owner, float duration, Action<float> apply) => new(owner, duration, () => apply);
+    public static Tween Run(SceneObject owner, float duration, Action<float> apply) =>
+        new(owner, duration, () => apply);
 
     public static Tween Alpha(AlphaGroup group, float to, float duration) =>
         Between(group.SceneObject, duration, () => group.Alpha, to, float.Lerp, value => group.Alpha = value);
 
-    public static Tween Scale(Transform target, Vector3 to, float duration) =>
-        Between(target.SceneObject, duration, () => target.LocalScale, to, Vector3.Lerp, value => target.LocalScale = value);
+    public static Tween Scale(Transform target, Vector3 to, float duration) => Between(
+        target.SceneObject, duration, () => target.LocalScale, to, Vector3.Lerp, value => target.LocalScale = value);
 
     public static Tween MoveLocal(Transform target, Vector3 to, float duration) => Between(
-        target.SceneObject, duration, () => target.LocalPosition, to, Vector3.Lerp, value => target.LocalPosition = value);
+        target.SceneObject, duration, () => target.LocalPosition, to, Vector3.Lerp,
+        value => target.LocalPosition = value);
 
     public static Tween MoveAnchored(RectTransform target, Vector2 to, float duration) => Between(
         target.SceneObject, duration, () => target.AnchoredPosition, to, Vector2.Lerp,
@@ -67,7 +69,8 @@ public sealed class Tween
     {
         for (int i = 0, count = All.Count; i < count; i++)
         {
-            if (All[i].IsRunning && Lifecycle.IsRunning(All[i]._owner)) Log.Guard(All[i], static tween => tween.Advance());
+            if (All[i].IsRunning && Lifecycle.IsRunning(All[i]._owner))
+                Log.Guard(All[i], static tween => tween.Advance());
         }
 
         All.RemoveAll(static tween => !tween.IsRunning);

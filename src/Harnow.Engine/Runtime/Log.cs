@@ -8,7 +8,9 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>How much of the call stack follows a line in the log file. Script frames lie outside the engine.</summary>
 public enum StackCapture { None, ScriptOnly, Full }
 
-/// <summary>The engine log: every line goes to the log file, warnings and errors to the console too. Any thread.</summary>
+/// <summary>
+/// The engine log: every line goes to the log file, warnings and errors to the console too. Any thread.
+/// </summary>
 public static class Log
 {
     private static readonly Lock Gate = new();

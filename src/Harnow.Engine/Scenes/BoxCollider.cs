@@ -14,7 +14,9 @@ public sealed class BoxCollider : Component
 
     private Rect Area => Rect.Around(Offset, Size);
 
-    /// <summary>The live collider at a world point: the one of least depth, and among equals the first enabled.</summary>
+    /// <summary>
+    /// The live collider at a world point: the one of least depth, and among equals the first enabled.
+    /// </summary>
     public static BoxCollider? At(Vector2 worldPoint) =>
         Live.Where(collider => collider.Contains(worldPoint)).MinBy(collider => collider.Transform.Position.Z);
 

@@ -28,7 +28,9 @@ public abstract class Component : EngineObject
         }
     } = true;
 
-    /// <summary>Enabled on an active object: the time between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    /// <summary>
+    /// Enabled on an active object: the time between <see cref="OnEnable"/> and <see cref="OnDisable"/>.
+    /// </summary>
     public bool IsLive { get; private set; }
 
     internal bool IsListed { get; set; }

@@ -1,6 +1,8 @@
 namespace Harnow.Engine;
 
-/// <summary>How a scene is put together. Its components are created, in tree order, when the builder has returned.</summary>
+/// <summary>
+/// How a scene is put together. Its components are created, in tree order, when the builder has returned.
+/// </summary>
 public sealed record SceneDefinition(string Name, Action<Scene> Build);
 
 public sealed class Scene

@@ -54,7 +54,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>Adds a child with a <see cref="RectTransform"/> that fills this object's rectangle.</summary>
     public SceneObject AddRect(string name) => new(name, Scene, this, hasRect: true);
 
-    /// <summary>Attaches a component whose design values are already set. On an active object it is created now.</summary>
+    /// <summary>
+    /// Attaches a component whose design values are already set. On an active object it is created now.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.SceneObject = this;

@@ -25,7 +25,9 @@ public static class Scenes
     /// <summary>Appends scenes to the build order.</summary>
     public static void Define(params IEnumerable<SceneDefinition> scenes) => Definitions.AddRange(scenes);
 
-    /// <summary>Replaces the active scene at the start of the next frame. A later request takes over this one.</summary>
+    /// <summary>
+    /// Replaces the active scene at the start of the next frame. A later request takes over this one.
+    /// </summary>
     /// <returns>The load, or null when no such scene is defined.</returns>
     public static SceneLoad? Load(int buildIndex)
     {

@@ -1,6 +1,8 @@
 namespace Harnow.Engine;
 
-/// <summary>Position, turn and scale in the plane, with y pointing up. Depth is carried along but never scaled.</summary>
+/// <summary>
+/// Position, turn and scale in the plane, with y pointing up. Depth is carried along but never scaled.
+/// </summary>
 public class Transform
 {
     private Vector3 _localPosition;

@@ -1,6 +1,8 @@
 namespace Harnow.Engine;
 
-/// <summary>The root of a tree of widgets, on an object with a rectangle. Unless it is in the world, it covers the screen.</summary>
+/// <summary>
+/// The root of a tree of widgets, on an object with a rectangle. Unless it is in the world, it covers the screen.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Shared with sprites, so a canvas can lie between them.</summary>

@@ -12,7 +12,9 @@ public interface IPointerHandler
     void OnPointerClick() { }
 }
 
-/// <summary>A widget that can be clicked. Its face grows under the pointer, shrinks while pressed and dims when locked.</summary>
+/// <summary>
+/// A widget that can be clicked. Its face grows under the pointer, shrinks while pressed and dims when locked.
+/// </summary>
 public abstract class Control : Component, IPointerHandler
 {
     private const float ResponsePerSecond = 0.9f;

@@ -24,7 +24,9 @@ public static class Layout
             return self;
         }
 
-        /// <summary>Makes an object with a rectangle a canvas over the screen, at least 540 × 960 units large.</summary>
+        /// <summary>
+        /// Makes an object with a rectangle a canvas over the screen, at least 540 × 960 units large.
+        /// </summary>
         public SceneObject AsCanvas(int sortingOrder)
         {
             self.Add(new CanvasScaler());
@@ -63,7 +65,9 @@ public static class Layout
         public Image AddBlocker(Color color) =>
             self.Add(new Image { Sprite = Sprite.Flat, Color = color, BlocksPointer = true });
 
-        /// <summary>Makes the object's rectangle clickable, and adds the child on which a control shows its state.</summary>
+        /// <summary>
+        /// Makes the object's rectangle clickable, and adds the child on which a control shows its state.
+        /// </summary>
         public SceneObject AddFace(Sprite? sprite)
         {
             self.AddBlocker(Color.Clear);

@@ -75,7 +75,8 @@ public sealed class WidgetTests
         var box = new BoxSprite(Color.White) { Radius = 9, Shadow = (8, 4, Color.Hex(0xFF0000)) };
         var widgets = Enumerable.Range(0, 8).Select(i => canvas.AddRect("Widget", 0, 0, 90, 40)).ToArray();
         foreach (var widget in widgets[..4]) widget.AddImage(box);
-        foreach (var widget in widgets[4..]) widget.AddText("Äjq", new TextStyle(38) { Shadow = (3, Color.Hex(0xFF)) });
+        var style = new TextStyle(38) { Shadow = (3, Color.Hex(0x0000FF)) };
+        foreach (var widget in widgets[4..]) widget.AddText("Äjq", style);
         using var screen = new ScreenPicture();
         screen.Update();
 

@@ -6,7 +6,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Harnow.Tests;
 
-/// <summary>The running app, on a hand-stepped clock. A warning or error that the story did not expect fails it.</summary>
+/// <summary>
+/// The running app, on a hand-stepped clock. A warning or error that the story did not expect fails it.
+/// </summary>
 public sealed class App
 {
     public const float FrameSeconds = 1 / 60f;
@@ -31,7 +33,9 @@ public sealed class App
 
     public FakeTimeProvider Clock { get; }
 
-    /// <summary>The key pair that the app gets. It is ready, unless a story replaces it before its first frame.</summary>
+    /// <summary>
+    /// The key pair that the app gets. It is ready, unless a story replaces it before its first frame.
+    /// </summary>
     public Task<RSA> Key { get; set; }
 
     /// <summary>What the app has sent to the sandbox's web API.</summary>
@@ -73,7 +77,8 @@ public sealed class App
         var deadline = Time.Real + withinSeconds;
         while (!condition())
         {
-            if (Time.Real > deadline) Assert.Fail($"Not within {withinSeconds} s: {what}\n{string.Join('\n', _problems)}");
+            if (Time.Real > deadline)
+                Assert.Fail($"Not within {withinSeconds} s: {what}\n{string.Join('\n', _problems)}");
             Step();
         }
     }

@@ -44,7 +44,8 @@ public static class Gestures
             app.Tap(CenterOf(ReachableControls.First(control => control.Name == controlName).SceneObject));
         }
 
-        public bool Shows(string text) => LiveTexts.Any(widget => widget.Value.Contains(text, StringComparison.Ordinal));
+        public bool Shows(string text) =>
+            LiveTexts.Any(widget => widget.Value.Contains(text, StringComparison.Ordinal));
 
         /// <summary>Writes what the window would show to a PNG file.</summary>
         public void SaveScreenshot(string path)

@@ -12,7 +12,9 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
 
     private readonly Dictionary<object, object> _closureCopies = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Calls the copy of a static method on a thread of its own, which has no synchronisation context.</summary>
+    /// <summary>
+    /// Calls the copy of a static method on a thread of its own, which has no synchronisation context.
+    /// </summary>
     public object? Call(Delegate method, params object?[] arguments)
     {
         var copies = Array.ConvertAll(arguments, Copy);
@@ -74,9 +76,10 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
             foreach (var field in closure.GetType().GetFields(Fields))
             {
                 var twin = copy.GetType().GetField(field.Name, Fields)!;
-                if (twin.GetValue(copy) is Delegate) continue;
-                if (twin.FieldType == field.FieldType) field.SetValue(closure, twin.GetValue(copy));
-                else if (field.FieldType.IsEnum) field.SetValue(closure, Enum.ToObject(field.FieldType, twin.GetValue(copy)!));
+                var value = twin.GetValue(copy);
+                if (value is Delegate) continue;
+                if (twin.FieldType == field.FieldType) field.SetValue(closure, value);
+                else if (field.FieldType.IsEnum) field.SetValue(closure, Enum.ToObject(field.FieldType, value!));
             }
         }
     }
