@@ -16,6 +16,8 @@ public static class GameContent
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
         Resources.Register(AudioBugDetector.ProbePath, () => new AudioClip("Probe", 0.1f, samples => samples[0] = 1));
+        Resources.Register<Sprite>(PushControllerAndroid.SmallIcon, () => Art.Get("icon-blocks"));
+        Resources.Register<Sprite>(PushControllerAndroid.LargeIcon, () => Art.Get("logo"));
         Scenes.Define(LoadingScene.Definition, GameScene.Definition);
     }
 }

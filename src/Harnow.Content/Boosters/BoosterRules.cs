@@ -16,6 +16,7 @@ internal static class BoosterRules
             evShowGetMoreBombBooster = bomb.ShowGetMore,
             initialBombsNum = bomb.InitialCount,
             bombBoosterCount = bomb.Count,
+            bombBoosterCountForWatchingAds = bomb.CountPerVideo,
             evBombBoosterActivationRequest = bomb.Request,
             bombUsed = GameAssets.BombUsed,
             bombModeActive = bomb.Mode,
@@ -27,6 +28,7 @@ internal static class BoosterRules
             evRotationBoosterActivationRequest = rotation.Request,
             evShowGetMoreRotationBooster = rotation.ShowGetMore,
             rotationBoosterCount = rotation.Count,
+            rotationBoosterCountForWatchingAds = rotation.CountPerVideo,
             rotationUsed = GameAssets.RotationUsed,
             rotationModeActive = rotation.Mode,
             rotationBoosterInitialNum = rotation.InitialCount,
@@ -38,6 +40,7 @@ internal static class BoosterRules
             evExchangeBoosterActivationRequest = exchange.Request,
             evShowGetMoreExchangeBooster = exchange.ShowGetMore,
             exchangeBoosterCount = exchange.Count,
+            exchangeBoosterCountForWatchingAds = exchange.CountPerVideo,
             exchangeBoosterInitialNum = exchange.InitialCount,
             exchangeModeActive = exchange.Mode,
         });

@@ -40,7 +40,7 @@ internal static class Lessons
     {
         var cells = target.Centers();
         var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
-        var end = new Vector2((min.X + max.X) / 2, min.Y - Deririr.FingerClearance);
+        var end = new Vector2((min.X + max.X) / 2, min.Y - Grip.FingerClearance);
         return new(slot.Transform.Position.AsVector2(), end, slot, target);
     }
 }

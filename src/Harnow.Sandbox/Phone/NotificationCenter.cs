@@ -38,6 +38,9 @@ internal sealed class NotificationCenter : Component, INotificationCenter
     public void Send(Notification notification)
     {
         if (!_channels.Contains(notification.Channel)) throw new ArgumentException("The channel is not registered.");
+        if (!IsIcon(notification.SmallIcon) || !IsIcon(notification.LargeIcon))
+            throw new ArgumentException("An icon is not among the app's resources.");
+
         _scheduled.RemoveAll(other => other.Id == notification.Id);
         _scheduled.Add(notification);
         _hasChanges = true;
@@ -77,6 +80,8 @@ internal sealed class NotificationCenter : Component, INotificationCenter
     protected override void OnPause(bool isPaused) => Save();
 
     protected override void OnQuit() => Save();
+
+    private static bool IsIcon(string name) => Resources.Load<Sprite>(name) is not null;
 
     private static Notification FromJson(JsonNode entry) => new(
         (int)entry["id"]!, (string)entry["channel"]!, (string)entry["title"]!, (string)entry["text"]!,

@@ -68,7 +68,7 @@ public sealed class GUIManager : Component
         ShowBanner();
     }
 
-    private static void ShowBanner() => AdNetworksManager.instance?.ShowBanner("", "", false);
+    private static void ShowBanner() => AdNetworksManager.instance?.ShowBanner();
 
     private static bool IsShown(Component? screen) => screen.Exists() && screen.SceneObject.IsActive;
 }

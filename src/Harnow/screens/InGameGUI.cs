@@ -9,9 +9,11 @@ public sealed class InGameGUI : Component
 
     public required Canvas canvas { get; init; }
 
-    public HighscorePopup highscorePopup => field ??= SceneObject.GetInChildren<HighscorePopup>(true)!;
+    public HighscorePopup highscorePopup =>
+        field ??= SceneObject.GetInChildren<HighscorePopup>(includeInactive: true)!;
 
-    public NoMoreMovesPopUp noMoreMovesPopup => field ??= SceneObject.GetInChildren<NoMoreMovesPopUp>(true)!;
+    public NoMoreMovesPopUp noMoreMovesPopup =>
+        field ??= SceneObject.GetInChildren<NoMoreMovesPopUp>(includeInactive: true)!;
 
     public void SetSortingOrder(int order) => canvas.SortingOrder = order;
 

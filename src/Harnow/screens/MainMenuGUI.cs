@@ -22,7 +22,7 @@ public sealed class MainMenuGUI : Component
     public void Show()
     {
         HarnowGameManager.instance.gameState = HarnowGameManager.GameState.menu;
-        MusicManager.instance.Stop();
+        MusicManager.instance.PlayMenuTheme();
         SceneObject.SetActive(true);
     }
 

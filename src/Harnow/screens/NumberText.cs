@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Harnow;
 
+/// <summary>Numbers for labels that are written in every frame.</summary>
 internal static class NumberText
 {
     /// <summary>Shows a number as decimal text, and allocates only when the text changes.</summary>

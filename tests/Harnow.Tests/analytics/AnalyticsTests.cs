@@ -95,6 +95,22 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void TheConsoleBackendLogsEachReportWithItsValuesButNoFrame() => Story.RunBare(app =>
+    {
+        var (backend, linesBefore) = (new AnalyticsBackendEditor(), app.LogLines.Count);
+        backend.GameFail(9, true, 3, Hard, 45);
+        backend.Update(App.FrameSeconds);
+        backend.CustomEvent("e", new() { ["k"] = 1 });
+
+        Assert.Equal(
+            [
+                "[AnalyticsBackendEditor][Event] \e[36mGameFail(9, True, 3, Hard, 45)\e[0m",
+                "[AnalyticsBackendEditor][Event] \e[36mCustomEvent(e, [k, 1])\e[0m",
+            ],
+            app.LogLines.Skip(linesBefore));
+    });
+
+    [Fact]
     public void CountersAndTheSamplingDecisionOutliveARun()
     {
         using var device = new Device().With("sandbox.json", """

@@ -9,7 +9,7 @@ public sealed class BoosterTests
     private const string BombHint = "Drag the bomb", RotationHint = "Tap a piece";
 
     [Fact]
-    public void A_bomb_aims_flies_back_from_empty_cells_and_is_charged_for_one_explosion() => Story.Run(app =>
+    public void ABombAimsFliesBackFromEmptyCellsAndIsChargedForOneExplosion() => Story.Run(app =>
     {
         app.ResumeGame("####/#.#./....#", [Dot, Dot, Dot], score: 10);
         app.Click("Bomb");
@@ -44,7 +44,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void One_charge_pays_for_all_turns_until_the_mode_goes_off_however_it_does() => Story.Run(app =>
+    public void OneChargePaysForAllTurnsUntilTheModeGoesOffHoweverItDoes() => Story.Run(app =>
     {
         app.ResumeGame("", [Used, Bar2Across, Bar5Across]);
         Booster.Rotation.Count.Value = 3;
@@ -76,7 +76,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void An_exchange_is_charged_at_once_and_its_falling_pieces_leave_the_new_set_alone() => Story.Run(app =>
+    public void AnExchangeIsChargedAtOnceAndItsFallingPiecesLeaveTheNewSetAlone() => Story.Run(app =>
     {
         app.ResumeGame("", [Dot, Used, Dot]);
         app.Click("Exchange");
@@ -90,7 +90,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_set_that_arrives_in_bomb_mode_stays_hidden_until_the_mode_goes_off() => Story.Run(app =>
+    public void ASetThatArrivesInBombModeStaysHiddenUntilTheModeGoesOff() => Story.Run(app =>
     {
         app.ResumeGame("#######", [Dot, Used, Used]);
         app.DropPiece(0, 0, 7);
@@ -102,7 +102,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void Only_a_video_watched_to_its_end_earns_charges_and_they_outlast_a_reload_and_a_restart()
+    public void OnlyAVideoWatchedToItsEndEarnsChargesAndTheyOutlastAReloadAndARestart()
     {
         using var device = new Device().With(
             "preferences.json", """{"ints": {"BOMB_BOOSTER_COUNT": 0, "ROTATION_BOOSTER_COUNT": 0}}""");
@@ -140,7 +140,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void With_the_remote_flag_boosters_their_offer_the_tutorial_and_one_more_chance_hold_interstitials_back() =>
+    public void WithTheRemoteFlagBoostersTheirOfferTheTutorialAndOneMoreChanceHoldInterstitialsBack() =>
         Story.Run(app =>
         {
             app.EditSandbox("""{"remoteConfig": {"improved_inters_ab_test": true}}""");
@@ -169,6 +169,6 @@ public sealed class BoosterTests
     [InlineData("x", "boosterX")]
     [InlineData("", "booster")]
     [InlineData(null, "booster")]
-    public void The_placement_is_named_after_the_booster(string? name, string placement) =>
+    public void ThePlacementIsNamedAfterTheBooster(string? name, string placement) =>
         Assert.Equal(placement, BoosterGetMoreScreen.GetRewardedPlacement(name));
 }

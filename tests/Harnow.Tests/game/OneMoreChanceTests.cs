@@ -11,7 +11,7 @@ public sealed class OneMoreChanceTests
     private static bool IsFinal => GUIManager.instance.gameOverGUI.IsLive;
 
     [Fact]
-    public void The_countdown_cannot_run_out_under_the_video_and_the_second_loss_is_final() => Story.Run(app =>
+    public void TheCountdownCannotRunOutUnderTheVideoAndTheSecondLossIsFinal() => Story.Run(app =>
     {
         app.StartGame();
         // Each round reloads the scene, which the controller outlives.
@@ -34,7 +34,7 @@ public sealed class OneMoreChanceTests
     });
 
     [Fact]
-    public void Declining_waiting_and_closing_the_video_early_all_end_the_game_once() => Story.Run(app =>
+    public void DecliningWaitingAndClosingTheVideoEarlyAllEndTheGameOnce() => Story.Run(app =>
     {
         app.StartGame();
         foreach (var clicks in (string[][])[["NoThanks"], [], ["OneMoreChance", "CloseAd"]])
@@ -52,7 +52,7 @@ public sealed class OneMoreChanceTests
     });
 
     [Fact]
-    public void While_a_video_is_awaited_only_declining_ends_the_offer() => Story.Run(app =>
+    public void WhileAVideoIsAwaitedOnlyDecliningEndsTheOffer() => Story.Run(app =>
     {
         app.StartGame();
         LoseAndWaitForOffer(app);
@@ -71,7 +71,7 @@ public sealed class OneMoreChanceTests
     [InlineData("""{"remoteConfig": {"continue_per_round": 0}}""", 0, false)]
     [InlineData("""{"remoteConfig": {"continue_per_round": 98}}""", 98, true)]
     [InlineData("""{"remoteConfig": {"continue_per_round": 99}}""", 999, true)]
-    public void The_offer_needs_a_video_and_a_remotely_set_chance(string sandbox, int chances, bool isOffered)
+    public void TheOfferNeedsAVideoAndARemotelySetChance(string sandbox, int chances, bool isOffered)
     {
         using var device = new Device().With("sandbox.json", sandbox);
         device.Run(app =>

@@ -7,7 +7,7 @@ public sealed class SavedGameTests
     private static IEnumerable<string?> Offered => Enumerable.Range(0, 3).Select(slot => PieceIn(slot)?.Name);
 
     [Fact]
-    public void A_closed_game_comes_back_with_its_combo_bonus_and_without_its_used_piece()
+    public void AClosedGameComesBackWithItsComboBonusAndWithoutItsUsedPiece()
     {
         using var device = new Device();
         device.Run(app =>
@@ -27,7 +27,7 @@ public sealed class SavedGameTests
     }
 
     [Fact]
-    public void A_resume_copes_with_whatever_the_slots_were_saved_as() => Story.Run(app =>
+    public void AResumeCopesWithWhateverTheSlotsWereSavedAs() => Story.Run(app =>
     {
         app.ResumeGame("##", [999, Used, -7]);
         Assert.Equal(["Dot", null, "Dot"], Offered);
@@ -46,7 +46,7 @@ public sealed class SavedGameTests
     });
 
     [Fact]
-    public void Damaged_entries_read_as_far_as_they_can() => Story.RunBare(_ =>
+    public void DamagedEntriesReadAsFarAsTheyCan() => Story.RunBare(_ =>
     {
         Assert.Equal([false], GameStateSerializer.LoadGridConfiguration());
         PreferenceStore.SetString("LAST_GRID_STATE", "0,1,,x");
@@ -60,7 +60,7 @@ public sealed class SavedGameTests
     });
 
     [Fact]
-    public void After_a_restart_it_is_the_new_game_that_resumes() => Story.Run(app =>
+    public void AfterARestartItIsTheNewGameThatResumes() => Story.Run(app =>
     {
         app.ResumeGame("###", [Dot, Used, Dot], score: 50);
         HarnowGameManager.instance.StartGame(false, false);
@@ -74,7 +74,7 @@ public sealed class SavedGameTests
     });
 
     [Fact]
-    public void A_restart_and_a_resume_count_as_games_but_are_not_reported_as_starts() => Story.Run(app =>
+    public void ARestartAndAResumeCountAsGamesButAreNotReportedAsStarts() => Story.Run(app =>
     {
         app.StartGame();
         app.StartGame();
@@ -85,7 +85,7 @@ public sealed class SavedGameTests
     });
 
     [Fact]
-    public void A_revive_empties_the_middle_and_the_game_goes_on_but_is_not_resumed() => Story.Run(app =>
+    public void AReviveEmptiesTheMiddleAndTheGameGoesOnButIsNotResumed() => Story.Run(app =>
     {
         app.LoseGame();
         Assert.False(PieceIn(1)!.CanBePlacedOnGrid());

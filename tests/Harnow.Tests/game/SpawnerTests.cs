@@ -8,7 +8,7 @@ public sealed class SpawnerTests
     private static DeririrSpawner Spawner => DeririrSpawner.instance;
 
     [Fact]
-    public void A_slot_never_holds_two_pieces_whatever_interrupts_a_delivery()
+    public void ASlotNeverHoldsTwoPiecesWhateverInterruptsADelivery()
     {
         using var device = new Device().WithoutAds();
         device.Run(app =>
@@ -33,7 +33,7 @@ public sealed class SpawnerTests
     }
 
     [Fact]
-    public void Exchanged_pieces_fall_out_of_reach_and_their_end_leaves_the_next_set_alone()
+    public void ExchangedPiecesFallOutOfReachAndTheirEndLeavesTheNextSetAlone()
     {
         using var device = new Device().WithoutAds();
         device.Run(app =>
@@ -58,7 +58,7 @@ public sealed class SpawnerTests
     }
 
     [Fact]
-    public void A_tap_turns_a_piece_only_in_rotation_mode() => Story.Run(app =>
+    public void ATapTurnsAPieceOnlyInRotationMode() => Story.Run(app =>
     {
         app.ResumeGame("", [Used, Bar2Across, Dot]);
         List<int> hints = [];
@@ -80,7 +80,7 @@ public sealed class SpawnerTests
     });
 
     [Fact]
-    public void The_bomb_mode_puts_the_pieces_away_and_they_return_to_the_bombed_board() => Story.Run(app =>
+    public void TheBombModePutsThePiecesAwayAndTheyReturnToTheBombedBoard() => Story.Run(app =>
     {
         app.ResumeGame(Chequered, [Bar2Across, Dot, Used]);
         GameAssets.BombModeActive.Value = true;

@@ -7,7 +7,7 @@ namespace Harnow.Tests;
 public sealed class TurnTests
 {
     [Fact]
-    public void A_drag_previews_the_drop_the_clear_and_the_only_place() => Story.Run(app =>
+    public void ADragPreviewsTheDropTheClearAndTheOnlyPlace() => Story.Run(app =>
     {
         app.ResumeGame(
             "######../#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#./.#.#.#.#/#.#.#.#.", [Bar2Across, Square3, Dot]);
@@ -31,7 +31,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void No_piece_is_placed_by_a_press_that_stays_on_its_slot() => Story.Run(app =>
+    public void NoPieceIsPlacedByAPressThatStaysOnItsSlot() => Story.Run(app =>
     {
         app.StartGame();
         for (var index = 0; index < PuzzleModel.Shapes.Count; index++)
@@ -46,7 +46,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void The_largest_clear_is_praised_and_leaves_nothing_behind() => Story.Run(app =>
+    public void TheLargestClearIsPraisedAndLeavesNothingBehind() => Story.Run(app =>
     {
         app.ResumeGame("...#####/...#####/...#####/###/###/###/###/###", [Square3, Dot, Dot]);
         app.DropPiece(0, 0, 0);
@@ -67,7 +67,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void A_new_game_does_not_inherit_the_streak() => Story.Run(app =>
+    public void ANewGameDoesNotInheritTheStreak() => Story.Run(app =>
     {
         app.ResumeGame("#######./#######.", [Dot, Dot, Dot]);
         app.DropPiece(0, 0, 7);
@@ -82,7 +82,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void Only_the_first_point_above_the_best_score_is_announced() => Story.Run(app =>
+    public void OnlyTheFirstPointAboveTheBestScoreIsAnnounced() => Story.Run(app =>
     {
         PreferenceStore.SetInt("HIGHSCORE", 11);
         app.ResumeGame("", [Dot, Dot, Dot], score: 10);
@@ -96,7 +96,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void The_input_is_free_again_when_the_dragged_piece_or_its_scene_has_gone() => Story.Run(app =>
+    public void TheInputIsFreeAgainWhenTheDraggedPieceOrItsSceneHasGone() => Story.Run(app =>
     {
         app.ResumeGame("", [Dot, Dot, Dot]);
         var pointer = app.HoldPiece(0, 3, 3);
@@ -116,7 +116,7 @@ public sealed class TurnTests
     });
 
     [Fact]
-    public void The_generator_makes_a_centred_piece_of_the_clicked_cells() => Story.Run(app =>
+    public void TheGeneratorMakesACentredPieceOfTheClickedCells() => Story.Run(app =>
     {
         app.ResumeGame("", [Dot, Dot, Dot]);
         var spot = new SceneObject("Spot").At(0, -4.5f);

@@ -13,7 +13,7 @@ public sealed class TutorialTests
     private static string Indexes => string.Join(',', DeririrSpawner.instance.SpawnedDeririrIndexes);
 
     [Fact]
-    public void The_first_game_opens_with_three_tutorials_that_following_the_hand_completes() => Story.Run(app =>
+    public void TheFirstGameOpensWithThreeTutorialsThatFollowingTheHandCompletes() => Story.Run(app =>
     {
         app.Click("Play");
         var (saved, indexes) = (SavedGame, Indexes);
@@ -40,7 +40,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void A_step_takes_only_its_piece_and_only_on_its_cells() => Story.Run(app =>
+    public void AStepTakesOnlyItsPieceAndOnlyOnItsCells() => Story.Run(app =>
     {
         app.StartGame();
         Tutorial.Show(1, 0);
@@ -58,7 +58,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void The_game_that_was_put_aside_comes_back_whole_however_the_tutorial_was_used() => Story.Run(app =>
+    public void TheGameThatWasPutAsideComesBackWholeHoweverTheTutorialWasUsed() => Story.Run(app =>
     {
         app.StartGame();
         app.ResumeGame("##/.#", [Square2, Used, Dot], score: 30);
@@ -67,7 +67,7 @@ public sealed class TutorialTests
         app.Click("Tutorial");
         Tutorial.Show(1, 0);
         FollowHand(app);
-        GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
+        GameStateSerializer.SaveCurrentState();
         app.Click("Skip");
         Assert.Equal((Whole("##/.#"), "9,-1,0", saved), (BoardNow, Indexes, SavedGame));
 
@@ -83,7 +83,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void It_waits_for_the_set_of_an_exchange() => Story.Run(app =>
+    public void ItWaitsForTheSetOfAnExchange() => Story.Run(app =>
     {
         app.StartGame();
         app.Click("Exchange");

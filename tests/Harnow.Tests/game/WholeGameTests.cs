@@ -13,7 +13,7 @@ public sealed class WholeGameTests
     [InlineData(1, 540, 960)]
     [InlineData(2, 400, 900)]
     [InlineData(3, 1280, 720)]
-    public void Every_move_of_a_whole_game_agrees_with_the_model(int seed, int width, int height)
+    public void EveryMoveOfAWholeGameAgreesWithTheModel(int seed, int width, int height)
     {
         using var device = new Device { Seed = seed, ScreenSize = (width, height) }
             .With("sandbox.json", $$"""{"remoteConfig": {"continue_per_round": {{Chances}} } }""");

@@ -43,7 +43,7 @@ public sealed class CaptureTests
 
         Assert.Equal(6, Directory.GetFiles(listing, "1.png", SearchOption.AllDirectories).Length);
         var header = File.ReadAllBytes(Path.Combine(listing, "3.5", "1.png")).AsSpan(16);
-        Assert.Equal(
-            (960, 640), (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..])));
+        Assert.Equal(960, BinaryPrimitives.ReadInt32BigEndian(header));
+        Assert.Equal(640, BinaryPrimitives.ReadInt32BigEndian(header[4..]));
     }
 }

@@ -14,8 +14,8 @@ public sealed class WindowTests
             app.Step(5);
             Assert.InRange(window.window.Angle, 30, 60);
             app.Wait(0.2f);
-            Assert.Equal(
-                (0, new Vector3(2), 0.8f), (window.window.Angle, window.window.LocalScale, window.backgroundOverlay!.Alpha));
+            Assert.Equal((0, new Vector3(2)), (window.window.Angle, window.window.LocalScale));
+            Assert.Equal(0.8f, window.backgroundOverlay!.Alpha);
 
             Time.Scale = 0;
             app.Step();

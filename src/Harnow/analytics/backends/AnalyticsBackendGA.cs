@@ -10,9 +10,12 @@ public sealed class AnalyticsBackendGA : AnalyticsBackendWithBuffer
     private const int MAX_GAMES_TO_TRACK = 1000;
 
     private readonly List<LevelProgressioEventData> progressionEventBuffer = [];
-    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension01 = Dimension("01");
-    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension02 = Dimension("02");
-    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension03 = Dimension("03");
+    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension01 =
+        new("game_analytics_custom_dimension_01", "");
+    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension02 =
+        new("game_analytics_custom_dimension_02", "");
+    private readonly FirebaseRemoteCachedValue<string> gameAnalyticsDimension03 =
+        new("game_analytics_custom_dimension_03", "");
     private bool inited;
     private string userId = "";
 
@@ -132,9 +135,6 @@ public sealed class AnalyticsBackendGA : AnalyticsBackendWithBuffer
             LogProgressionEvent(status, first, second, third);
         progressionEventBuffer.Clear();
     }
-
-    private static FirebaseRemoteCachedValue<string> Dimension(string number) =>
-        new($"game_analytics_custom_dimension_{number}", "");
 
     private void LogTutorialStep(ProgressionStatus status, string stepName, Difficulty difficulty, int seconds)
     {

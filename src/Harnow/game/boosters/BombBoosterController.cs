@@ -14,27 +14,33 @@ public sealed class BombBoosterController() : PayAfterUseBoosterController("Boos
 
     public required IntVariable bombBoosterCount { get; init; }
 
+    public required IntVariable bombBoosterCountForWatchingAds { get; init; }
+
     public required GameEvent evBombBoosterActivationRequest { get; init; }
 
     public required BoolVariable bombUsed { get; init; }
 
     public required BoolVariable bombModeActive { get; init; }
 
-    private protected override BoolVariable Used => bombUsed;
+    public void OnBombBoosterActivationRequest() => ToggleMode();
 
-    private protected override Wiring Booster => new(
-        evBombBoosterActivationRequest, evShowGetMoreBombBooster, bombModeActive,
+    public void CheckBombUsage() => ChargeIf(bombUsed);
+
+    private protected override Wiring Wire() => new(
+        evBombBoosterActivationRequest, OnBombBoosterActivationRequest, evShowGetMoreBombBooster, bombModeActive,
         bombBoosterCount, initialBombsNum, boosterBomb);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        bombUsed.AddListener(CheckUsage);
+        bombModeActive.AddListener(CheckBombUsage);
+        bombUsed.AddListener(CheckBombUsage);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        bombUsed.RemoveListener(CheckUsage);
+        bombModeActive.RemoveListener(CheckBombUsage);
+        bombUsed.RemoveListener(CheckBombUsage);
     }
 }

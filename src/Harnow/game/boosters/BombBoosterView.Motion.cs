@@ -7,7 +7,7 @@ public sealed partial class BombBoosterView
 
     private Vector3 _originalSpawnPos;
     private Vector3 _originalScale;
-    private float _heightAbovePointer;
+    private Grip _grip;
     private Routine? _drag;
     private Routine? _return;
 
@@ -39,9 +39,7 @@ public sealed partial class BombBoosterView
         _drag?.Stop();
     }
 
-    /// <summary>Where the dragged bomb is held: above the pointer, so that the finger does not hide it.</summary>
-    public Vector3 GetFollowMousePos() =>
-        Camera.Main.ScreenToWorld(Pointer.Position) + new Vector3(0, _heightAbovePointer, Transform.Position.Z);
+    public Vector3 GetFollowMousePos() => _grip.PositionFor(Transform);
 
     public void ReturnToSpawnPoint(float timeToReachOriginalPos)
     {

@@ -74,8 +74,7 @@ public sealed partial class BombBoosterView : Component
     protected override void OnCreate()
     {
         (_originalSpawnPos, _originalScale) = (Transform.Position, Transform.LocalScale);
-        var (min, max) = Deririr.GetMinAndMaxPoints(deririrPieces.Select(piece => piece.SceneObject));
-        _heightAbovePointer = (max.Y - min.Y) / 2 + Deririr.FingerClearance;
+        _grip = new Grip(deririrPieces);
     }
 
     protected override void OnEnable()

@@ -14,13 +14,11 @@ public sealed class ExchangeBoosterController : BoosterController
 
     public required IntVariable exchangeBoosterCount { get; init; }
 
+    public required IntVariable exchangeBoosterCountForWatchingAds { get; init; }
+
     public required IntVariable exchangeBoosterInitialNum { get; init; }
 
     public required BoolVariable exchangeModeActive { get; init; }
-
-    private protected override Wiring Booster => new(
-        evExchangeBoosterActivationRequest, evShowGetMoreExchangeBooster, exchangeModeActive,
-        exchangeBoosterCount, exchangeBoosterInitialNum, boosterExchange);
 
     public void OnToggleExchangeMode()
     {
@@ -29,5 +27,7 @@ public sealed class ExchangeBoosterController : BoosterController
         exchangeModeActive.Value = true;
     }
 
-    private protected override void OnRequest() => OnToggleExchangeMode();
+    private protected override Wiring Wire() => new(
+        evExchangeBoosterActivationRequest, OnToggleExchangeMode, evShowGetMoreExchangeBooster, exchangeModeActive,
+        exchangeBoosterCount, exchangeBoosterInitialNum, boosterExchange);
 }

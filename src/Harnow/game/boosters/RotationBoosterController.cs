@@ -14,15 +14,33 @@ public sealed class RotationBoosterController() : PayAfterUseBoosterController("
 
     public required IntVariable rotationBoosterCount { get; init; }
 
+    public required IntVariable rotationBoosterCountForWatchingAds { get; init; }
+
     public required BoolVariable rotationUsed { get; init; }
 
     public required BoolVariable rotationModeActive { get; init; }
 
     public required IntVariable rotationBoosterInitialNum { get; init; }
 
-    private protected override BoolVariable Used => rotationUsed;
+    public void OnRotationBoosterActivationRequest() => ToggleMode();
 
-    private protected override Wiring Booster => new(
-        evRotationBoosterActivationRequest, evShowGetMoreRotationBooster, rotationModeActive,
-        rotationBoosterCount, rotationBoosterInitialNum, boosterRotation);
+    public void CheckRotationUsage() => ChargeIf(rotationUsed);
+
+    private protected override Wiring Wire() => new(
+        evRotationBoosterActivationRequest, OnRotationBoosterActivationRequest, evShowGetMoreRotationBooster,
+        rotationModeActive, rotationBoosterCount, rotationBoosterInitialNum, boosterRotation);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rotationModeActive.AddListener(OnRotationModeChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        rotationModeActive.RemoveListener(OnRotationModeChanged);
+    }
+
+    private void OnRotationModeChanged() => CheckRotationUsage();
 }

@@ -16,6 +16,10 @@ public static class GameStateSerializer
         set => PreferenceStore.SetInt(ResumeKey, value ? 1 : 0);
     }
 
+    /// <summary>Saves the game of the loaded scene.</summary>
+    public static void SaveCurrentState() =>
+        SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
+
     /// <summary>Nothing is saved while the tutorial is shown, because the position is then its own.</summary>
     public static void SaveCurrentState(Grid grid, DeririrSpawner spawner, ScoreHandler scoreHandler)
     {

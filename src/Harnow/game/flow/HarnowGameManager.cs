@@ -140,11 +140,11 @@ public sealed class HarnowGameManager : Component
 
         if (!isResume)
         {
-            GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
+            GameStateSerializer.SaveCurrentState();
             GameStateSerializer.HasToResumeGameState = true;
         }
 
-        AdNetworksManager.ExecuteWhenInitialized(() => AdNetworksManager.instance.ShowBanner("", "", false));
+        AdNetworksManager.ExecuteWhenInitialized(() => AdNetworksManager.instance.ShowBanner());
         TutorialManager.Instance?.ShowIfNeverAppeared();
         GUIManager.instance.HideMainMenuGUI();
     }

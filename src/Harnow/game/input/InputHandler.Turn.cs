@@ -22,7 +22,7 @@ public sealed partial class InputHandler
             {
                 ClearPreview();
                 if (_deririrToMoveOrNull.Exists()) Drop(_deririrToMoveOrNull);
-                else if (_bombToMoveOrNull!.PlaceOverGrid()) SaveGame();
+                else if (_bombToMoveOrNull!.PlaceOverGrid()) GameStateSerializer.SaveCurrentState();
             }
         }
         finally
@@ -33,9 +33,6 @@ public sealed partial class InputHandler
 
     private static void PlayMisclickEffect() =>
         HitByPointer()?.Get<MisclickHandler>()?.PlayMisclickEffect(PointerInWorld);
-
-    private static void SaveGame() =>
-        GameStateSerializer.SaveCurrentState(Grid.instance, DeririrSpawner.instance, ScoreHandler.instance);
 
     private void Drop(Deririr piece)
     {
@@ -67,7 +64,7 @@ public sealed partial class InputHandler
         QKLogger.Log(isGameOver ? "GAME OVER2" : "GAME CAN CONTINUE");
 
         if (lines > 0) comboEffectPlayer.PlayComboEffect(lines, position);
-        SaveGame();
+        GameStateSerializer.SaveCurrentState();
         if (spawner.HasToSpawnNewDeririrs() && !TutorialManager.IsShowing)
             spawner.SpawnNewDeririrs(isWaitAnimation: lines > 0);
     }

@@ -3,9 +3,6 @@ namespace Harnow;
 // How the piece moves: with the pointer, back to its slot, about itself, and out of the game.
 public sealed partial class Deririr
 {
-    /// <summary>How far above the pointer the lowest cells of whatever is dragged are held.</summary>
-    public const float FingerClearance = 1.15f;
-
     private const float StillPixels = 0.1f;
     private const float HesitationSeconds = 0.25f;
     private const float ApproachSeconds = 0.1f;
@@ -13,7 +10,7 @@ public sealed partial class Deririr
     private const float FallSeconds = 2;
     private const int DragSortingLift = 10;
 
-    private float _heightAbovePointer;
+    private Grip _grip;
     private Routine? _drag;
     private Routine? _return;
     private Routine? _rotation;
@@ -40,9 +37,7 @@ public sealed partial class Deririr
         _drag?.Stop();
     }
 
-    /// <summary>Where the dragged piece is held: above the pointer, so that the finger does not hide it.</summary>
-    public Vector3 GetFollowMousePos() =>
-        Camera.Main.ScreenToWorld(Pointer.Position) + new Vector3(0, _heightAbovePointer, Transform.Position.Z);
+    public Vector3 GetFollowMousePos() => _grip.PositionFor(Transform);
 
     public void FollowInput() =>
         Transform.Position = Camera.Main.ScreenToWorld(Pointer.Position) with { Z = originalPos.Z };

@@ -73,8 +73,7 @@ public sealed partial class Deririr : Component
         originalSortingOrder = SortingOrder;
         originalScale = Transform.LocalScale * (DeririrSpawner.instance.OrNull()?.scaleFactorOnDrag ?? 1);
         originalPos = Transform.LocalPosition;
-        var (min, max) = CellBounds();
-        _heightAbovePointer = (max.Y - min.Y) / 2 + FingerClearance;
+        _grip = new Grip(deririrPieces);
     }
 
     protected override void OnEnable()

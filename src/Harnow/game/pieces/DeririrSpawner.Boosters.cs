@@ -38,7 +38,7 @@ public sealed partial class DeririrSpawner
         SoundsManager.instance.PlayRefresh();
         foreach (var piece in SpawnedDeririrs) piece.OrNull()?.PlayDestroyEffect();
         GenerateRandomDeririrsIndexes();
-        SaveGame();
+        GameStateSerializer.SaveCurrentState();
         yield return Wait.Seconds(ExchangePauseSeconds);
         yield return Wait.For(DeririrSpawnRoutine(saveState: true, playSpawnSound: true, isWaitAnimation: false));
         exchangeModeActive.Value = false;

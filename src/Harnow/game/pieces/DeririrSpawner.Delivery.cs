@@ -30,7 +30,7 @@ public sealed partial class DeririrSpawner
         // A booster may have been switched on while the set was on its way.
         HidePiecesInBombMode();
         RenewSlotEffects();
-        if (saveState) SaveGame();
+        if (saveState) GameStateSerializer.SaveCurrentState();
         if (playSpawnSound) SoundsManager.instance.OrNull()?.PlayDeririrSpawn();
         yield return Wait.For(DODeririrSpawnAnimation());
         EndGameIfNothingFits();
@@ -82,8 +82,6 @@ public sealed partial class DeririrSpawner
             if (skin.Deririrs[index].Exists()) SpawnedDeririrIndexes[slot] = index;
         }
     }
-
-    private void SaveGame() => GameStateSerializer.SaveCurrentState(Grid.instance, this, ScoreHandler.instance);
 
     private void EndGameIfNothingFits()
     {

@@ -5,10 +5,8 @@ public enum MusicThemeID { None, MainTheme }
 public sealed record MusicThemeDesc(MusicThemeID Id, AudioClip? Clip);
 
 /// <summary>Plays the current theme while the music switch is on.</summary>
-public sealed class MusicManager : SwitchedManager<MusicManager>
+public sealed class MusicManager : AudioManager<MusicManager>
 {
-    public required AudioSource baseSource { get; init; }
-
     public required List<MusicThemeDesc> themes { get; init; }
 
     /// <summary>Takes effect at the next <see cref="PlayCurrentTheme"/>.</summary>
@@ -35,15 +33,9 @@ public sealed class MusicManager : SwitchedManager<MusicManager>
 
     public void PlayMainTheme() => Play(MusicThemeID.MainTheme);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        OnSwitched(isEnabled.Value);
-    }
-
     protected override void OnSwitched(bool isOn)
     {
-        baseSource.Volume = isOn ? 1 : 0;
+        base.OnSwitched(isOn);
         PlayCurrentTheme();
     }
 

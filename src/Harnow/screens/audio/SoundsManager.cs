@@ -1,10 +1,8 @@
 namespace Harnow;
 
 /// <summary>Plays the game's effects while the sound switch is on.</summary>
-public sealed class SoundsManager : SwitchedManager<SoundsManager>
+public sealed class SoundsManager : AudioManager<SoundsManager>
 {
-    public required AudioSource baseSource { get; init; }
-
     /// <summary>One clip for each of the operations below, in their order.</summary>
     public required AudioClip[] gameSounds { get; init; }
 
@@ -30,12 +28,4 @@ public sealed class SoundsManager : SwitchedManager<SoundsManager>
     {
         if (isEnabled.Value) baseSource.PlayOneShot(clip);
     }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        OnSwitched(isEnabled.Value);
-    }
-
-    protected override void OnSwitched(bool isOn) => baseSource.Volume = isOn ? 1 : 0;
 }

@@ -1,5 +1,6 @@
 namespace Harnow;
 
+/// <summary>Stops game time, and lets it run again.</summary>
 public sealed class ActionGamePause : Component
 {
     public void Do() => Time.Scale = 0;
@@ -29,6 +30,7 @@ public sealed class HomeButton : Component
     }
 }
 
+/// <summary>Starts a new game in place of the running one.</summary>
 public sealed class RestartButton : Component
 {
     public void OnClick() => HarnowGameManager.instance.StartGame(false, false);

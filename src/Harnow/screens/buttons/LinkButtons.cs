@@ -1,5 +1,6 @@
 namespace Harnow;
 
+/// <summary>Starts an e-mail to the makers.</summary>
 public sealed class EmailButton : Component
 {
     public required string emailAddress { get; init; }
@@ -7,6 +8,7 @@ public sealed class EmailButton : Component
     public void OnClick() => Sdk.Get<ILinkOpener>().Open("mailto:" + emailAddress);
 }
 
+/// <summary>Opens the game's page on a social network.</summary>
 public sealed class FacebookButton : Component
 {
     public required string facebookPageUrl { get; init; }
@@ -14,6 +16,7 @@ public sealed class FacebookButton : Component
     public void OnClick() => Sdk.Get<ILinkOpener>().Open(facebookPageUrl);
 }
 
+/// <summary>Opens the game's feed on a social network.</summary>
 public sealed class TwitterButton : Component
 {
     public required string twitterURL { get; init; }

@@ -3,13 +3,13 @@ namespace Harnow;
 /// <summary>The bridge to the phone's sharing plug-in.</summary>
 public sealed class SharingMessenger(object? activity)
 {
-    private static SharingMessenger? _defaultPlugin;
-
     private readonly ISharingPlugin _plugin = Sdk.Get<ISharingPlugin>();
     private readonly object _currentActivity = activity ?? throw new ArgumentException("No parent activity specified");
 
+    public static SharingMessenger? DefaultPlugin { get; private set; }
+
     public static SharingMessenger getDefaultPlugin() =>
-        _defaultPlugin ??= new SharingMessenger(Sdk.Get<ISharingPlugin>().CurrentActivity);
+        DefaultPlugin ??= new SharingMessenger(Sdk.Get<ISharingPlugin>().CurrentActivity);
 
     public static void shareText(string text, string appPackageName, string title)
     {

@@ -1,3 +1,5 @@
+using EngineLog = Harnow.Engine.Log;
+
 namespace QKLocalization;
 
 /// <summary>Looks up texts and sprites by key and language. The first lookup of a text loads the table.</summary>
@@ -50,16 +52,16 @@ public static class LocalizationController
     {
         if (string.IsNullOrEmpty(key))
         {
-            Harnow.Engine.Log.Error("Invalid empty key");
+            EngineLog.Error("Invalid empty key");
             return null;
         }
 
         var asset = Resources.Load<TexData>($"{LocalizationSerializer.ResourceFolder}/{key}");
-        if (asset is null) Harnow.Engine.Log.Error($"No asset for {key}");
+        if (asset is null) EngineLog.Error($"No asset for {key}");
         return asset?.GetTex(language).sprite;
     }
 
-    public static void Log(string msg) => Harnow.Engine.Log.Info($"[Localization]: {msg}");
+    public static void Log(string msg) => EngineLog.Info($"[Localization]: {msg}");
 
     public readonly record struct LocalizedString(SystemLanguage language, string key, string value);
 }

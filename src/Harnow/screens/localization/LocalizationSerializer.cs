@@ -3,7 +3,7 @@ using System.Text;
 namespace QKLocalization;
 
 /// <summary>Reads and writes the translation table: one row a key, one column a language, commas between.</summary>
-public static class LocalizationSerializer
+public static partial class LocalizationSerializer
 {
     public const string ResourceFolder = "QKLocalization";
 
@@ -11,11 +11,7 @@ public static class LocalizationSerializer
     private const string QuotePlaceholder = "#%quotes%";
     private const string EscapedLineBreak = @"\n";
 
-    public static string pathLangCsv => DataFolder.PathOf(TableFile);
-
     public static string pathLangCsvResources => $"{ResourceFolder}/{TableName}";
-
-    private static string TableFile => Path.Combine("Resources", ResourceFolder, TableName + ".csv");
 
     /// <summary>Fields beyond the header's languages are ignored, and of a repeated key the first text holds.</summary>
     public static Dictionary<SystemLanguage, Dictionary<string, string>> LoadTranslations()
@@ -75,28 +71,4 @@ public static class LocalizationSerializer
 
     public static SystemLanguage GetSystemLanguageFromString(string name) => Enum.GetValues<SystemLanguage>()
         .FirstOrDefault(id => name.Equals(id.ToString(), StringComparison.OrdinalIgnoreCase), SystemLanguage.Unknown);
-
-    /// <summary>Writes a table to <see cref="pathLangCsv"/> and returns its text.</summary>
-    public static string SerealizeToCsv(Dictionary<SystemLanguage, Dictionary<string, string>> table)
-    {
-        var csv = new StringBuilder();
-        AddRow("", table.Keys.Select(language => language.ToString()));
-        foreach (var key in table.Values.SelectMany(texts => texts.Keys).Distinct())
-            AddRow(key, table.Values.Select(texts => texts.GetValueOrDefault(key, "")));
-
-        var text = csv.Append('\n').ToString();
-        SaveTranslation(text);
-        return text;
-
-        void AddRow(string key, IEnumerable<string> texts) =>
-            csv.Append(string.Join(',', texts.Prepend(key).Select(Escape)).TrimEnd(',')).Append('\n');
-    }
-
-    public static void SaveTranslation(string csv) => DataFolder.Replace(TableFile, Encoding.UTF8.GetBytes(csv));
-
-    private static string Escape(string value)
-    {
-        var doubled = value.Replace("\"", "\"\"");
-        return doubled.AsSpan().ContainsAny(',', '\n') ? $"\"{doubled}\"" : doubled;
-    }
 }

@@ -47,6 +47,7 @@ public abstract class TextLocalizator : ComponentLocalizator
     }
 }
 
+/// <summary>Translates the text widget on its object.</summary>
 public class TextUILocalizator : TextLocalizator
 {
     public override string text
@@ -70,6 +71,7 @@ public abstract class ImageLocalizator : ComponentLocalizator
         sprite = LocalizationController.GetLocalizedSprite(Key, language) ?? sprite;
 }
 
+/// <summary>Translates the image widget on its object.</summary>
 public sealed class ImageUILocalizator : ImageLocalizator
 {
     public override Sprite? sprite
@@ -79,6 +81,7 @@ public sealed class ImageUILocalizator : ImageLocalizator
     }
 }
 
+/// <summary>Translates the sprite on its object.</summary>
 public sealed class SpriteLocalizator : ImageLocalizator
 {
     public override Sprite? sprite

@@ -2,12 +2,14 @@ using System.Globalization;
 
 namespace Harnow;
 
-/// <summary>
-/// Hands the reminders to the notification centre, and asks for the permission until it gets an answer.
-/// </summary>
+/// <summary>Hands the reminders to the notification centre, and asks for its permission until answered.</summary>
 public sealed class PushControllerAndroid : PushBase, IPushController
 {
     public const string NOTIF_PERMISSION = "android.permission.POST_NOTIFICATIONS";
+
+    // The paths of two sprite resources.
+    public const string SmallIcon = "push48";
+    public const string LargeIcon = "push192";
 
     private const string AllowedKey = "notifications";
     private const string DeniedKey = "notif_denied";
@@ -42,7 +44,7 @@ public sealed class PushControllerAndroid : PushBase, IPushController
         foreach (var fireTime in FireTimes())
         {
             while (_center.StatusOf(nextId) == NotificationStatus.Delivered) nextId++;
-            _center.Send(new Notification(nextId++, CHANNEL_ID, Title, Text, fireTime, "push48", "push192"));
+            _center.Send(new Notification(nextId++, CHANNEL_ID, Title, Text, fireTime, SmallIcon, LargeIcon));
             Log(string.Create(
                 CultureInfo.InvariantCulture, $"Push: {Title}\nfired at: {fireTime:M/d/yyyy h:mm:ss tt}"));
         }

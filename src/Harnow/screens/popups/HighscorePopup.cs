@@ -38,15 +38,6 @@ public sealed class HighscorePopup : Component
         SceneObject.SetActive(false);
     }
 
-    private IEnumerator<Wait> Resize(Vector3 from, Vector3 to)
-    {
-        Transform.LocalScale = from;
-        for (var t = 0f; (t += Time.Delta / ResizeSeconds) < 1;)
-        {
-            yield return Wait.EndOfFrame;
-            Transform.LocalScale = Blend.Lerp(from, to, t);
-        }
-
-        Transform.LocalScale = to;
-    }
+    private IEnumerator<Wait> Resize(Vector3 from, Vector3 to) =>
+        Glide.Over(ResizeSeconds, t => Transform.LocalScale = Vector3.Lerp(from, to, t));
 }

@@ -2,9 +2,7 @@ using RORid;
 
 namespace Harnow;
 
-/// <summary>
-/// Offers the in-app review once, when the install's bucket, the time and the counted events allow it.
-/// </summary>
+/// <summary>Offers the in-app review once, when the install's bucket, the time and the event count allow it.</summary>
 public sealed class RateUsAndroid : IRateUs
 {
     private const string BucketKey = "RATE_US_PERCENT";

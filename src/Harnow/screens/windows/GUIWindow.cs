@@ -64,15 +64,3 @@ public class GUIWindow : Component
         apply(1);
     }
 }
-
-/// <summary>The settings window. Its switches are bound to their variables, so its handlers do nothing.</summary>
-public sealed class SettingsWindow : GUIWindow
-{
-    public void OnSoundButtonClick() { }
-
-    public void OnFacebookButtonClick() { }
-
-    public void OnTwitterButtonClick() { }
-
-    public void OnEmailButtonClick() { }
-}
