@@ -11,7 +11,13 @@ public abstract class DataAsset : EngineObject
     }
 
     /// <summary>From now on the asset counts as absent.</summary>
-    public void Destroy() => IsDestroyed = true;
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        OnUnload();
+    }
 
     protected virtual void OnLoad() { }
+
+    protected virtual void OnUnload() { }
 }

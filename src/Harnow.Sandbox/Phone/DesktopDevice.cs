@@ -7,8 +7,6 @@ namespace Harnow.Sandbox;
 /// <summary>This machine in the role of the phone. Each data folder counts as a device of its own.</summary>
 internal sealed class DesktopDevice(Action<string> clipboard) : IDevice
 {
-    public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
-
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string UniqueIdentifier =>

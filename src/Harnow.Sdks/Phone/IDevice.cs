@@ -3,8 +3,6 @@ namespace Harnow.Sdks;
 /// <summary>What the phone says about itself, and its clipboard.</summary>
 public interface IDevice
 {
-    string Model { get; }
-
     string OperatingSystem { get; }
 
     string UniqueIdentifier { get; }

@@ -29,7 +29,7 @@ public sealed class RemoteGameConfig : DataAsset
     {
         if (_initialized) return;
         (_overridedValues, _initialized) = (overrides, true);
-        ReadValues("[Init]");
+        ReadValuesOrLog("[Init]");
         _changed.Invoke();
     }
 
@@ -44,32 +44,19 @@ public sealed class RemoteGameConfig : DataAsset
 
     public void RemoveListener(Action callback) => _changed.RemoveListener(callback);
 
-    protected override void OnLoad()
+    /// <summary>Feeds every variable. A failure reaches the caller, and the later ones stay as they are.</summary>
+    public void ReadValues()
     {
-        _initialized = false;
-        ReadValues("[OnRemoteConfigReady]");
-    }
-
-    private static void LogError(string message) => Log.Error("[RemoteGameConfig] " + message);
-
-    private void ReadValues(string tag)
-    {
-        try
-        {
-            foreach (var (name, variable) in floatVariables) Feed(variable, name);
-            foreach (var (name, variable) in stringVariables) Feed(variable, name);
-            foreach (var (name, variable) in intVariables) Feed(variable, name);
-            foreach (var (name, variable) in booleanVariables) Feed(variable, name);
-        }
-        catch (Exception exception)
-        {
-            LogError($"{tag} {exception.Message}\n {exception.StackTrace}");
-        }
+        foreach (var (name, variable) in floatVariables) Feed(variable, name);
+        foreach (var (name, variable) in stringVariables) Feed(variable, name);
+        foreach (var (name, variable) in intVariables) Feed(variable, name);
+        foreach (var (name, variable) in booleanVariables) Feed(variable, name);
 
         void Feed<T>(BaseVariable<T> variable, string name) => variable.Value = ReadValue(name, variable.Value);
     }
 
-    private T ReadValue<T>(string variableName, T defaultValue)
+    /// <summary>The platform's value, else the remote one, else the last launch's, else the default.</summary>
+    public T ReadValue<T>(string variableName, T defaultValue)
     {
         var prefsKey = PrefsPrefix + variableName;
         var stored = GetFromPrefs();
@@ -90,6 +77,28 @@ public sealed class RemoteGameConfig : DataAsset
         {
             RemoteMirror.Write(prefsKey, value);
             return value;
+        }
+    }
+
+    protected override void OnLoad()
+    {
+        _initialized = false;
+        ReadValuesOrLog("[OnRemoteConfigReady]");
+    }
+
+    protected override void OnUnload() => _initialized = false;
+
+    private static void LogError(string message) => Log.Error("[RemoteGameConfig] " + message);
+
+    private void ReadValuesOrLog(string tag)
+    {
+        try
+        {
+            ReadValues();
+        }
+        catch (Exception exception)
+        {
+            LogError($"{tag} {exception.Message}\n {exception.StackTrace}");
         }
     }
 }

@@ -1,3 +1,5 @@
+using Harnow.Sdks;
+
 namespace Harnow.Tests;
 
 public sealed class FileStoreTests
@@ -16,7 +18,12 @@ public sealed class FileStoreTests
         Assert.Equal((5, false, true), (Store.GetInt("a-dict-b"), Store.GetBool("x", true), Store.GetBool("y", true)));
         Assert.Equal("-dict-", Store.GetString("ü\"]}-dict-{"));
 
-        Assert.All(["", "nonsense", """{"array":["a"]}""", """{"array":["a"]}-dict-{"array":[]}"""], text =>
+        string[] damaged =
+        [
+            "", "nonsense", """{"array":["a"]}""", """{"array":["a"]}-dict-{"array":[]}""",
+            """{"array":["a","a"]}-dict-{"array":[1,2]}""",
+        ];
+        Assert.All(damaged, text =>
         {
             Store.WriteFile(text, "damaged");
             Assert.Empty(Store.LoadDictionary<string, int>("damaged"));
@@ -37,6 +44,7 @@ public sealed class FileStoreTests
         Assert.Equal("""{"value":"text"}""", Store.ReadTextFile("text"));
         Assert.Equal((1.5, 2.5m), (Store.Load<double>("double"), Store.Load<decimal>("decimal")));
         Assert.Equal((time, default), (Store.Load<DateTime>("time"), Store.LoadDateTime("absent")));
+        Assert.Equal(DateTime.MinValue, Store.LoadDateTime("letters"));
         Assert.Equal([1, 2], Store.LoadArray<int>("list"));
         Assert.Empty(Store.LoadList<int>("absent"));
         Assert.Equal((0, "Can't parse to double: abc"), (Store.LoadDouble("letters"), app.LogLines[^1]));
@@ -62,5 +70,23 @@ public sealed class FileStoreTests
 
         (string, int) Assign(params ExperimentVariant<int>[] variants) =>
             (new Experiment<int>(variants, "speed", _ => draws++).assignedVariant!.variantID, draws);
+    });
+
+    [Fact]
+    public void AnAssignmentIsReportedLateAndOnlyToASocialNetworkThatIsReady() => Story.RunBare(app =>
+    {
+        var heard = new List<(string, string?)>();
+        var controller = new SceneObject("Experiments").Add(new ExperimentsController { ExperimentSet = heard.Add });
+        controller.InvokeExperimentSetEvent(new Experiment<int>([new(1, "a", 1)], "speed"));
+        controller.LogFacebookEvent("unused", new Dictionary<string, object> { ["inter_mins"] = 3 });
+        app.Step(4);
+        Assert.Empty(heard);
+        app.Step();
+        Assert.Equal([("speed", "a")], heard);
+        Assert.DoesNotContain(app.LogLines, line => line.StartsWith("#Exp"));
+
+        Sdk.Get<ISocialSdk>().Initialize(() => { });
+        app.WaitUntil(() => app.LogLines.Contains("#Exp: Log: experiment_set - inter_mins - 3"));
+        Assert.Contains("experiment_set", File.ReadAllText(DataFolder.PathOf("sandbox/social.jsonl")));
     });
 }

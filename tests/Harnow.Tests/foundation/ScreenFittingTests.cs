@@ -45,8 +45,8 @@ public sealed class ScreenFittingTests
         // The canvas is 540 units wide, so a unit is two pixels. The banner is 75 units high.
         foreach (var (height, insets, model, expected) in new[]
         {
-            (2400, (0, 0, 0, 0), "Pixel 9", (Left: 0f, Right: 0f, Top: 48f)),
-            (1920, (0, 0, 0, 0), "Pixel 9", (0, 0, 0)),
+            (2400, (0, 0, 0, 0), "Model 16", (Left: 0f, Right: 0f, Top: 48f)),
+            (1920, (0, 0, 0, 0), "Model 16", (0, 0, 0)),
             (2400, (20, 80, 40, 600), "iPhone14,2", (10, 20, 40)),
             (2400, (0, 80, 0, 0), "iPhone15,2", (0, 0, 50)),
         })

@@ -76,6 +76,30 @@ public sealed class ServiceTests
     });
 
     [Fact]
+    public void AGuardedRoutineCountsAsRunningFromItsFirstStep() => Story.RunBare(app =>
+    {
+        var steps = 0;
+        RoutineRunner.RoutineExtended routine = null!;
+        routine = new(Count(), isRun: false);
+        routine.Start();
+        app.Step(2);
+        routine.Stop();
+        app.Step(2);
+        Assert.Equal((3, false), (steps, routine.isRunning));
+        Assert.Equal(3, app.LogLines.Count(line => line.Contains("cannot be started")));
+
+        IEnumerator<Wait> Count()
+        {
+            while (true)
+            {
+                steps++;
+                routine.Start();
+                yield return Wait.Frame;
+            }
+        }
+    });
+
+    [Fact]
     public void AReadyQueueKeepsItsOrderAndSurvivesAFailingAction() => Story.RunBare(app =>
     {
         var (isReady, ran) = (false, "");

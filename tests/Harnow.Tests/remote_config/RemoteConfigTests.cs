@@ -14,6 +14,7 @@ public sealed class RemoteConfigTests
         device.Run(app =>
         {
             var (config, order) = (Controller.instance, new List<string>());
+            Controller.OnDataUpdated += () => throw new InvalidOperationException("A subscriber's bug");
             Controller.OnDataUpdated += () => order.Add("event");
             config.ExecuteWhenInited(() => order.Add("queued"));
             config.AddDefault(new Dictionary<string, object> { ["own"] = "3", ["both"] = "own" }, isApply: true);
@@ -32,6 +33,7 @@ public sealed class RemoteConfigTests
             var mistyped = new FirebaseRemoteCachedValue<bool>("word", true);
             Assert.True(mistyped.Value && mistyped.Value);
             Assert.Equal(1, app.ExpectProblem("The remote value \"word\" is ignored"));
+            app.ExpectProblem("A subscriber's bug");
         });
     }
 

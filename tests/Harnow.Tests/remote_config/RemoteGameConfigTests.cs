@@ -24,6 +24,10 @@ public sealed class RemoteGameConfigTests
             config.AddListener(() => changes += 10);
             Assert.Equal((2.5f, "design", 12, true, true), ValuesOf(config));
             Assert.Equal(11, changes);
+
+            config.Destroy();
+            config.AddListener(() => changes += 100);
+            Assert.Equal(11, changes);
         });
         device.With("sandbox.json", """{"online": false}""").RunBare(_ =>
         {

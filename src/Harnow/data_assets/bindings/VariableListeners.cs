@@ -18,6 +18,7 @@ public abstract class VariableListener<T, TEvent> : Component where TEvent : Vym
     protected override void OnDestroy() => _variable.RemoveListener(OnChanged);
 }
 
+/// <inheritdoc/>
 public sealed class BoolVariableListener : VariableListener<bool, BoolEvent>
 {
     public BoolVymarEvent onChanged { get; init; } = [];
@@ -25,6 +26,7 @@ public sealed class BoolVariableListener : VariableListener<bool, BoolEvent>
     protected override void OnChanged(bool value) => onChanged.Invoke(value);
 }
 
+/// <inheritdoc/>
 public sealed class StringVariableListener : VariableListener<string?, StringEvent>
 {
     public StringVymarEvent onChanged { get; init; } = [];

@@ -31,6 +31,7 @@ public abstract class VariablePrefStorage<T, TEvent> : Component where TEvent : 
     }
 }
 
+/// <summary>Stores 1 or 0, and reads anything above 0 as true.</summary>
 public sealed class BoolVariablePrefStorage : VariablePrefStorage<bool, BoolEvent>
 {
     protected override bool Read(bool defaultValue) => PreferenceStore.GetInt(_key, defaultValue ? 1 : 0) > 0;
@@ -38,6 +39,7 @@ public sealed class BoolVariablePrefStorage : VariablePrefStorage<bool, BoolEven
     protected override void OnChanged(bool value) => PreferenceStore.SetInt(_key, value ? 1 : 0);
 }
 
+/// <inheritdoc/>
 public sealed class StringVariablePrefStorage : VariablePrefStorage<string?, StringEvent>
 {
     protected override string? Read(string? defaultValue) =>
@@ -46,6 +48,7 @@ public sealed class StringVariablePrefStorage : VariablePrefStorage<string?, Str
     protected override void OnChanged(string? value) => PreferenceStore.SetString(_key, value);
 }
 
+/// <summary>Can leave its load to an owner that knows a better fallback.</summary>
 public sealed class IntVariablePrefStorage : VariablePrefStorage<int, IntEvent>
 {
     /// <summary>Clear this where the fallback is to come from <see cref="Init"/>.</summary>

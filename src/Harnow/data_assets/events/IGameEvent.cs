@@ -2,6 +2,7 @@ using DravikSDK.Events.Listeners;
 
 namespace DravikSDK.Events.Game_Events;
 
+/// <summary>An event that listener objects can join.</summary>
 public interface IGameEvent
 {
     void Raise();
@@ -13,6 +14,7 @@ public interface IGameEvent
     void RemoveAll();
 }
 
+/// <summary>An event that hands a value to its listener objects.</summary>
 public interface IGameEvent<T>
 {
     void Raise(T value);

@@ -15,6 +15,9 @@ public abstract class DebuggableGameEventListener : Component, IStackTraceObject
     public void AddStackTrace() { }
 
     public void AddStackTrace(object? obj) { }
+
+    /// <summary>Like the other recording hooks, it records nothing in the shipped game.</summary>
+    protected void CreateDebugEntry(object response) { }
 }
 
 /// <summary>Is subscribed to its event while it is enabled. Without an event it stays inert.</summary>
@@ -49,7 +52,12 @@ public abstract class BaseGameEventListener<TEvent, TResponse>
     : BoundGameEventListener<TEvent, TResponse>, IGameEventListener
     where TEvent : GameEventBase where TResponse : VymarEvent, new()
 {
-    public void OnEventRaised() => RaiseResponse();
+    public void OnEventRaised()
+    {
+        RaiseResponse();
+        CreateDebugEntry(_response);
+        AddStackTrace();
+    }
 
     protected void RaiseResponse() => _response.Invoke();
 
@@ -63,7 +71,12 @@ public abstract class BaseGameEventListener<TType, TEvent, TResponse>
     : BoundGameEventListener<TEvent, TResponse>, IGameEventListener<TType>
     where TEvent : GameEventBase<TType> where TResponse : VymarEvent<TType>, new()
 {
-    public void OnEventRaised(TType value) => RaiseResponse(value);
+    // The value is not offered to AddStackTrace, which would box it at every raise.
+    public void OnEventRaised(TType value)
+    {
+        RaiseResponse(value);
+        CreateDebugEntry(_response);
+    }
 
     protected void RaiseResponse(TType value) => _response.Invoke(value);
 

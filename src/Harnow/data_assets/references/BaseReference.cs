@@ -3,6 +3,7 @@ using DravikSDK.Variables;
 
 namespace DravikSDK.References;
 
+/// <summary>The root of the references, for code that does not know their value type.</summary>
 public abstract class BaseReference;
 
 /// <summary>A field that holds either a constant of its own or a shared variable.</summary>

@@ -84,7 +84,7 @@ public abstract class BaseVariable<T> : BaseVariable
     {
         if (_readOnly)
         {
-            if (_raiseWarning) Log.Warning($"Tried to set value on {Name}, but value is readonly!", this);
+            RaiseReadonlyWarning();
             return _value;
         }
 
@@ -104,7 +104,14 @@ public abstract class BaseVariable<T> : BaseVariable
     protected override void OnLoad()
     {
         _oldValue = _current;
-        if (UseDefaultValue) Value = DefaultValue;
+        if (UseDefaultValue) ResetToDefaultValue();
+    }
+
+    private void ResetToDefaultValue() => Value = DefaultValue;
+
+    private void RaiseReadonlyWarning()
+    {
+        if (_raiseWarning) Log.Warning($"Tried to set value on {Name}, but value is readonly!", this);
     }
 }
 

@@ -10,6 +10,7 @@ public abstract class NumberVariable<T, TEvent> : BaseVariable<T, TEvent>
         value.CompareTo(MinClampValue) < 0 ? MinClampValue : value.CompareTo(MaxClampValue) > 0 ? MaxClampValue : value;
 }
 
+/// <summary>An integer that can be counted up and down.</summary>
 public class IntVariable : NumberVariable<int, IntEvent>
 {
     public void Inc(int n) => SetValue(Value + n);
@@ -17,6 +18,7 @@ public class IntVariable : NumberVariable<int, IntEvent>
     public void Dec(int n) => SetValue(Value - n);
 }
 
+/// <summary>A float for which every write of NaN or of an infinity is a change.</summary>
 public class FloatVariable : NumberVariable<float, FloatEvent>
 {
     protected override bool AreValuesEqual(float a, float b) => MathF.Abs(a - b) < float.Epsilon;

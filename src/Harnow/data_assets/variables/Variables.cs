@@ -9,6 +9,7 @@ public class LayerMaskVariable : BaseVariable<LayerMask, LayerMaskEvent>;
 public sealed class QuaternionVariable : BaseVariable<Quaternion, QuaternionEvent>;
 public sealed class StringVariable : BaseVariable<string?, StringEvent>;
 
+/// <summary>Tells tools that it is read-only; only its flag refuses a write.</summary>
 public sealed class SceneVariable : BaseVariable<SceneInfo?, SceneInfoEvent>
 {
     public override bool ReadOnly => true;

@@ -40,6 +40,7 @@ public static class CryptographyHelper
         EncryptString(ToBase64(string.Join(';', text.FromStringToBytes())), KEY);
 
     /// <inheritdoc cref="DecryptString"/>
+    /// <exception cref="OverflowException">The deciphered list holds a number that is no byte.</exception>
     public static string UselessDecode(string text)
     {
         var list = FromBase64(DecryptString(text, KEY));

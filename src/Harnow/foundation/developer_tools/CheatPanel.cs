@@ -25,7 +25,7 @@ public sealed class CheatPanel : Component
         var device = Sdk.Get<IDevice>();
         yield return "=== DEBUG INFO ===";
         yield return $"App version: {Application.Version}";
-        yield return $"Device:{device.Model}";
+        yield return $"Device:{DeviceInfo.Model}";
         yield return $"OS: {device.OperatingSystem}";
         yield return $"Device ID: {device.UniqueIdentifier}";
         yield return $"Graphics: {device.GraphicsDeviceName}";

@@ -14,9 +14,8 @@ public static class AppInstallChecker
     }
 
     /// <summary>Opens an app's page in the store; without an id, this app's.</summary>
-    public static void OpenStore(string? packageId = null) =>
-        Sdk.Get<ILinkOpener>().Open(AppSettings.Get("storeAppDetailsUrl")
-            + Uri.EscapeDataString(string.IsNullOrEmpty(packageId) ? Application.Identifier : packageId));
+    public static void OpenStore(string? packageId = null) => Sdk.Get<ILinkOpener>()
+        .Open(AppSettings.StorePageOf(string.IsNullOrEmpty(packageId) ? Application.Identifier : packageId));
 
     private static bool WithLaunchIntent(string packageId, Action<LaunchIntent> use)
     {

@@ -15,7 +15,7 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
     public static bool isShowingNow { get; set; }
 
     /// <summary>This application's page in the store.</summary>
-    public static string appLink => AppSettings.Get("storeAppDetailsUrl") + Application.Identifier;
+    public static string appLink => AppSettings.StorePageOf(Application.Identifier);
 
     private static INativeDialogs Dialogs => Sdk.Get<INativeDialogs>();
 
@@ -24,8 +24,11 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
     public static bool IsSceneNotLoading() => !Scenes.IsLoading;
 
     public void ShowMessage(
-        string title, string message, string btText, Action? onAction = null, Action? onDismiss = null) =>
+        string title, string message, string btText, Action? onAction = null, Action? onDismiss = null)
+    {
+        QKLogger.Log("ShowMessage");
         ShowCustom(title, message, [new(btText, onAction)], onDismiss);
+    }
 
     public void ShowDialog(
         string title, string message, string btOne, string btTwo, Action? onActionFirst = null,
@@ -75,8 +78,14 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
 
     private void EnqueueMessage(Action show)
     {
-        if (isShowingNow || SinceLastDialog <= TIME_DELAY) _msgQueue.Enqueue(show);
-        else Open(show);
+        if (!isShowingNow && SinceLastDialog > TIME_DELAY)
+        {
+            Open(show);
+            return;
+        }
+
+        QKLogger.Log(isShowingNow ? "Popup is showing now" : "Throttle");
+        _msgQueue.Enqueue(show);
     }
 
     private void Open(Action show)
@@ -102,5 +111,6 @@ public sealed class MobileNativePopupsController : SingletonService<MobileNative
         else if (_msgQueue.TryDequeue(out var show)) Open(show);
     }
 
+    /// <summary>One button of a dialog. Without an action it only closes the dialog.</summary>
     public readonly record struct NativePopupAction(string buttonText, Action? action = null);
 }

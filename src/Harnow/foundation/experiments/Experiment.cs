@@ -20,11 +20,10 @@ public sealed record ExperimentData(bool experimentAssigned, string? assignedVar
 /// </summary>
 public sealed class Experiment<T>
 {
-    /// <param name="variantAssignedCallback">Called for a new draw, but not for a stored variant.</param>
     public Experiment(
         ExperimentVariant<T>[] variants, string experimentName, Action<Experiment<T>>? variantAssignedCallback = null)
     {
-        (this.variants, this.experimentName) = (variants, experimentName);
+        (this.variants, this.experimentName, VariantAssigned) = (variants, experimentName, variantAssignedCallback);
         Load();
         if (variantAssigned)
         {
@@ -34,7 +33,7 @@ public sealed class Experiment<T>
 
         assignedVariant = ItemPicker.Pick([.. variants.Select(variant => (variant, variant.allocation))]);
         if (!variantAssigned) return;
-        variantAssignedCallback?.Invoke(this);
+        VariantAssigned?.Invoke(this);
         Save();
     }
 
@@ -46,6 +45,9 @@ public sealed class Experiment<T>
     public ExperimentVariant<T>? assignedVariant { get; private set; }
 
     public bool variantAssigned => assignedVariant is not null;
+
+    /// <summary>Called for a new draw, but not for a stored variant.</summary>
+    public Action<Experiment<T>>? VariantAssigned { get; }
 
     public void Save() => DataManager.instance.Save(Serialize(), experimentName);
 

@@ -1,6 +1,6 @@
 namespace DravikSDK.Collections.Extensions;
 
-/// <summary>Queries on arrays and lists for which a missing collection counts as an empty one.</summary>
+/// <summary>Queries on lists for which a missing collection counts as an empty one.</summary>
 public static class ListExtensions
 {
     public static T? FindOrNull<T>(this IReadOnlyList<T>? items, Func<T, bool> condition) where T : class =>

@@ -36,10 +36,11 @@ public sealed partial class DataManager
     public void SaveDictionary<K, V>(Dictionary<K, V> map, string filename) where K : notnull =>
         WriteFile(SerealizeArray<K>([.. map.Keys]) + DICTIONARY_DIVIDER + SerealizeArray<V>([.. map.Values]), filename);
 
-    /// <summary>Empty unless the file holds a list of keys, the divider and as many values.</summary>
+    /// <summary>Empty unless the file holds a list of distinct keys, the divider and as many values.</summary>
     public Dictionary<K, V> LoadDictionary<K, V>(string filename) where K : notnull
     {
         var text = ReadTextFile(filename);
+        if (text == "") return [];
         try
         {
             // A key may contain the divider, so the search begins where the JSON of the keys ends.
@@ -49,7 +50,7 @@ public sealed partial class DataManager
             var values = DeserealizeArray<V>(text[(divider + DICTIONARY_DIVIDER.Length)..]);
             return keys.Length == values.Length ? keys.Zip(values).ToDictionary() : [];
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             return [];
         }

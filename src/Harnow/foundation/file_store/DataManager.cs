@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Harnow;
 
@@ -50,8 +51,18 @@ public sealed partial class DataManager
 
     public double LoadDouble(string filename) => LoadNumber<double>(filename, "double");
 
-    public DateTime LoadDateTime(string filename) =>
-        DateTime.TryParse(Load<string>(filename), CultureInfo.CurrentCulture, out var time) ? time : DateTime.MinValue;
+    /// <summary>The minimum for a file that holds no time.</summary>
+    public DateTime LoadDateTime(string filename)
+    {
+        try
+        {
+            return DateTime.TryParse(Load<string>(filename), CultureInfo.CurrentCulture, out var time) ? time : default;
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
 
     /// <summary>Writes an array or a list in the "array" form, and anything else as its own JSON.</summary>
     public void SaveArray<T>(object data, string filename) => WriteFile(

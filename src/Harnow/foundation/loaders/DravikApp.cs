@@ -16,6 +16,7 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
     public const string DEFAULT_SKIN_NAME = "default";
     public const string SKIN_NAME_VARIABLE = "skin_name";
 
+    private const string LogPrefix = "[DravikApp] ";
     private const float MaxGameVariablesWaitTime = 3;
 
     private PrefsCachedVariableBool _isFirstLaunch = null!;
@@ -35,6 +36,10 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
 
     public float delayBeforeInitialSceneLoading { get; init; } = 0.5f;
 
+    public static void Log(string message) => Harnow.Engine.Log.Info(LogPrefix + message);
+
+    public static void LogError(string message) => Harnow.Engine.Log.Error(LogPrefix + message);
+
     protected override void OnAfterCreate() => _isFirstLaunch = new("DravikApp.is_first_launch", true);
 
     protected override void OnFirstFrame() => StartRoutine(Initialize());
@@ -42,7 +47,7 @@ public sealed class DravikApp : SingletonComponent<DravikApp>
     private static Wait LoadSceneByName(string sceneName)
     {
         if (Scenes.Load(sceneName) is { } load) return load;
-        Log.Error("[DravikApp] Failed to start loading scene: " + sceneName);
+        LogError("Failed to start loading scene: " + sceneName);
         return Wait.Frame;
     }
 

@@ -15,7 +15,7 @@ internal static class Readiness
 
     public static bool HasGameVariables() => PelltoroRemoteConfig.instance is { IsInitialised: true };
 
-    /// <summary>Where app-open ads are on: waits for their decision, pauses, and waits until no ad is showing.</summary>
+    /// <summary>Where app-open ads are on: waits for their decision, pauses, and waits out any ad.</summary>
     public static IEnumerator<Wait> AppOpenAd(float pauseSeconds)
     {
         if (AppOpenAdsController.instance is not { Enabled: true } ads) yield break;

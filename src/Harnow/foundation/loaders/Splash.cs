@@ -14,6 +14,8 @@ public sealed class Splash : Component
 
     public Template<CanvasScaler>? inGameDebugConsole { get; init; }
 
+    public static void Log(string message) => Engine.Log.Info("[Splash]: " + message);
+
     public void SpawnIngameConsole()
     {
         if (inGameDebugConsole?.Instantiate() is not { } scaler) return;
@@ -25,7 +27,7 @@ public sealed class Splash : Component
     private IEnumerator<Wait> Start()
     {
         slider.FillAmount = 0.1f;
-        if (Network.IsReachable) yield return Wait.For(Initialize());
+        if (QKNetworking.isInternetConnectionAvailable) yield return Wait.For(Initialize());
         Load();
     }
 

@@ -54,11 +54,15 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
         return this;
     }
 
-    public void Run()
+    public QKWebRequest Run()
     {
-        if (_isWaitInternet && !QKNetworking.isInternetConnectionAvailable) QKNetworking.WaitInternetConnection(Run);
-        else if (_host.Exists()) _host.StartRoutine(Attempt());
-        else RoutineRunner.StartRoutine(Attempt());
+        if (_isWaitInternet && !QKNetworking.isInternetConnectionAvailable)
+            QKNetworking.WaitInternetConnection(() => Run());
+        else if (_host.Exists())
+            _host.StartRoutine(Attempt());
+        else
+            RoutineRunner.StartRoutine(Attempt());
+        return this;
     }
 
     private static (string, string) DecipherCredentials()
@@ -68,7 +72,8 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
             return (CryptographyHelper.UselessDecode(AppSettings.ServiceUserEnciphered),
                 CryptographyHelper.UselessDecode(AppSettings.ServicePasswordEnciphered));
         }
-        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        catch (Exception exception) when (
+            exception is FormatException or CryptographicException or ArgumentException or OverflowException)
         {
             Engine.Log.Warning("settings.json: the service credentials cannot be deciphered.");
             return ("", "");

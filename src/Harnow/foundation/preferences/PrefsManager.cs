@@ -32,9 +32,10 @@ public static class PrefsManager
     {
         // A large double is written with an exponent, and cutting that at the separator would leave a single digit.
         var text = GetString(key).Replace(',', '.');
-        if (text.Contains('E'))
-            return double.TryParse(text, CultureInfo.InvariantCulture, out var large) ? new(large) : defaultValue;
-        return BigInteger.TryParse(text.Split('.')[0], out var value) ? value : defaultValue;
+        if (!text.Contains('E')) return BigInteger.TryParse(text.Split('.')[0], out var value) ? value : defaultValue;
+        return double.TryParse(text, CultureInfo.InvariantCulture, out var large) && double.IsFinite(large)
+            ? new BigInteger(large)
+            : defaultValue;
     }
 
     /// <summary>The stored time, without its time-zone kind; else the default, which is now unless given.</summary>

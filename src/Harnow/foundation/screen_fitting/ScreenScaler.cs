@@ -13,10 +13,12 @@ public sealed class ScreenScaler : Component
     /// <summary>Rescales the cameras and canvas scalers that have not been rescaled yet.</summary>
     public void ScaleAll()
     {
+        QKLogger.Log("Scale All...");
         foreach (var gone in _listScaled.Keys.Where(scaled => !scaled.Exists()).ToList()) _listScaled.Remove(gone);
 
         foreach (var camera in Unscaled<Camera>().Where(camera => camera.Aspect < AspectRatioOriginal))
         {
+            QKLogger.Log("Scale camera " + camera.Name);
             var size = camera.OrthographicSize;
             camera.OrthographicSize = size * AspectRatioOriginal / camera.Aspect;
             _listScaled[camera.SceneObject] = () => camera.OrthographicSize = size;
@@ -25,13 +27,14 @@ public sealed class ScreenScaler : Component
         if (Camera.Main is not { IsLive: true, Aspect: < AspectRatioOriginal and var aspect }) return;
         foreach (var scaler in Unscaled<CanvasScaler>())
         {
+            QKLogger.Log("Scale canvasScaler " + scaler.Name);
             var weight = scaler.MatchWidthOrHeight;
             scaler.MatchWidthOrHeight = aspect * weight / AspectRatioOriginal;
             _listScaled[scaler.SceneObject] = () => scaler.MatchWidthOrHeight = weight;
         }
     }
 
-    public void OnClickScale() => ScaleAll();
+    public void OnClickScale() => Scale("Scale by button.");
 
     protected override void OnCreate()
     {
@@ -50,9 +53,11 @@ public sealed class ScreenScaler : Component
     {
         Scenes.Loaded += OnSceneLoaded;
         Screen.Resized += OnResized;
-        ScaleAll();
-        RoutineRunner.ActionDelayed(ScaleAll, 0.1f);
-        RoutineRunner.ActionDelayed(ScaleAll, 2);
+        Scale("Scale on Start");
+        RoutineRunner.ActionDelayed(ScaleAfterStart, 0.1f);
+        RoutineRunner.ActionDelayed(ScaleAfterStart, 2);
+
+        void ScaleAfterStart() => Scale("Scale after start");
     }
 
     protected override void OnDestroy()
@@ -64,7 +69,13 @@ public sealed class ScreenScaler : Component
     private IEnumerable<T> Unscaled<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true).Where(found =>
         found.SceneObject.Get<ScreenScalerIgnore>() is null && !_listScaled.ContainsKey(found.SceneObject));
 
-    private void OnSceneLoaded(Scene scene) => ScaleAll();
+    private void Scale(string occasion)
+    {
+        QKLogger.Log(occasion);
+        ScaleAll();
+    }
+
+    private void OnSceneLoaded(Scene scene) => Scale("Scale on scene loaded.");
 
     private void OnResized()
     {

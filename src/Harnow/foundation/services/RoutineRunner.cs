@@ -23,6 +23,7 @@ public static class RoutineRunner
     {
         private readonly IEnumerator<Wait> _enumerator;
         private Routine? _routine;
+        private bool _isStarted;
 
         public RoutineExtended(IEnumerator<Wait> enumerator, bool isRun)
         {
@@ -30,18 +31,26 @@ public static class RoutineRunner
             if (isRun) Start();
         }
 
-        public bool isRunning => _routine is { IsRunning: true };
+        // The first step runs inside the start, before there is a handle to ask.
+        public bool isRunning => _isStarted && _routine is null or { IsRunning: true };
 
         public void Start()
         {
-            if (isRunning) Log.Info("The routine is running now and cannot be started.");
-            else _routine = StartRoutine(_enumerator);
+            if (isRunning)
+            {
+                Log.Info("The routine is running now and cannot be started.");
+                return;
+            }
+
+            (_isStarted, _routine) = (true, null);
+            _routine = StartRoutine(_enumerator);
         }
 
         public void Stop()
         {
             Log.Info(isRunning ? "The routine stopped." : "The routine is not running and cannot be stopped.");
-            _routine?.Stop();
+            StopRoutine(_enumerator);
+            _isStarted = false;
         }
     }
 }

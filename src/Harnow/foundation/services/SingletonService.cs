@@ -1,7 +1,11 @@
 namespace Harnow;
 
 /// <summary>Marks the classes of which <see cref="AppInit"/> creates one instance each.</summary>
-public interface ISingletonService;
+public interface ISingletonService
+{
+    /// <summary>Does nothing: start-up calls the one of <see cref="SingletonService{T}"/>.</summary>
+    static void InitializeService() { }
+}
 
 /// <summary>A plain object that start-up creates once and that receives the engine's callbacks.</summary>
 public abstract class SingletonService<T> : HubListener, ISingletonService where T : SingletonService<T>, new()

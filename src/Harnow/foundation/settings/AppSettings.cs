@@ -23,6 +23,9 @@ public static class AppSettings
     /// <summary>The kit's default service password, for <see cref="CryptographyHelper.UselessDecode"/>.</summary>
     public static string ServicePasswordEnciphered => Get("servicePasswordEnciphered");
 
+    /// <summary>The address of an app's page in the store.</summary>
+    public static string StorePageOf(string packageId) => Get("storeAppDetailsUrl") + Uri.EscapeDataString(packageId);
+
     /// <exception cref="KeyNotFoundException">No such setting is shipped.</exception>
     public static string Get(string key) => Values.Value[key];
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using RORid.AdNetworks;
+using RORid.FirebaseServices;
 
 namespace RORid;
 
@@ -16,25 +17,25 @@ public sealed class ConfigScriptable : IJsonOnDeserialized
 
     public AmazonIntergatorSettings amazonIntergatorSettings { get; set; } = new();
 
-    public QKLoggerSettings qkLoggerSettings { get; set; } = new();
-
-    public FirebaseServices.FirebaseInitializerSettings firebaseInitializerSettings { get; set; } = new();
-
     public ServicesInitilizerSettings servicesInitilizerSettings { get; set; } = new();
 
-    public UserConsentSettings userConsentSettings { get; set; } = new();
-
-    public UsercentricsSettings usercentricsSettings { get; set; } = new();
-
-    public LiveRampSettings liveRampSettings { get; set; } = new();
+    public QKLoggerSettings qkLoggerSettings { get; set; } = new();
 
     public SingletonServiceSettings singletonServiceSettings { get; set; } = new();
 
+    public FirebaseInitializerSettings firebaseInitializerSettings { get; set; } = new();
+
+    public UserConsentSettings userConsentSettings { get; set; } = new();
+
     public AdjustSettings adjustSettings { get; set; } = new();
+
+    public LiveRampSettings liveRampSettings { get; set; } = new();
 
     public PushControllerSettings pushControllerSettings { get; set; } = new();
 
     public RateUsPopupControllerSettings rateUsPopupControllerSettings { get; set; } = new();
+
+    public UsercentricsSettings usercentricsSettings { get; set; } = new();
 
     // The resource is read before anything else registers, so that an early record does not hide all the others.
     private static Dictionary<Type, object> Configs

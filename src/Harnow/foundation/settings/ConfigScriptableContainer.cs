@@ -30,6 +30,13 @@ public sealed class ConfigScriptableContainer
         }
     }
 
+    /// <summary>For tools: reads the file that lies in the project around the program, if there is one.</summary>
+    public static ConfigScriptableContainer GetSettingsContainerJsonEditor()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "..", "Assets/Resources/Configs.json");
+        return File.Exists(path) ? FromJson(File.ReadAllText(path)) : new ConfigScriptableContainer();
+    }
+
     /// <summary>What the text leaves out keeps its default, and unknown keys are ignored.</summary>
     public static ConfigScriptableContainer FromJson(string text) =>
         JsonSerializer.Deserialize(text, ConfigsJson.Default.ConfigScriptableContainer)

@@ -1,3 +1,5 @@
+using DravikSDK.Collections.Extensions;
+
 namespace Harnow;
 
 /// <summary>The combo table: what a line clear is worth, in variants of which one is in use.</summary>
@@ -5,7 +7,7 @@ public sealed class ComboConfig : DataAsset
 {
     public required IReadOnlyList<ComboDesc> variants { get; init; }
 
-    public ComboDesc? FindDescOrNull(string? id) => variants.FirstOrDefault(variant => variant.Id == id);
+    public ComboDesc? FindDescOrNull(string? id) => variants.FindOrNull(variant => variant.Id == id);
 }
 
 /// <summary>One variant of the combo table.</summary>

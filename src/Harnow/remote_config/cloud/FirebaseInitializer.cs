@@ -42,6 +42,7 @@ public sealed class FirebaseInitializer : SingletonService<FirebaseInitializer>
     }
 }
 
+/// <summary>The cloud services' record in the "Configs" resource.</summary>
 public sealed class FirebaseInitializerSettings : SerializableSettings<FirebaseInitializerSettings>
 {
     public bool debugViewEnabled { get; set; }

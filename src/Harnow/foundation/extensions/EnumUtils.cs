@@ -7,13 +7,3 @@ public static class EnumUtils
     public static T GetEnumValueOrDefault<T>(string? name, T defaultValue) where T : struct, Enum =>
         Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value) ? value : defaultValue;
 }
-
-/// <summary>Disposes of scene objects in bulk.</summary>
-public static class SceneObjectUtils
-{
-    public static void DestroySceneObjectsInListAndClear<T>(List<T> components) where T : Component
-    {
-        foreach (var component in components) component.OrNull()?.SceneObject.Destroy();
-        components.Clear();
-    }
-}
