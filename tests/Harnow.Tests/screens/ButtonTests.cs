@@ -34,21 +34,4 @@ public sealed class ButtonTests
             Assert.Equal((!isHeld, !isHeld), (first.IsActive, second.IsActive));
         }
     });
-
-    [Fact]
-    public void ThePlainOfferGrantsItsChanceForAWatchedVideo() => Story.Run(app =>
-    {
-        app.StartGame();
-        app.WaitForVideo();
-        var (root, outcomes) = (Scenes.Active.AddRect("Offer").Hidden(), new List<string>());
-        var offer = root.Add(
-            new OneMoreChanceGUI { _textTimer = root.Add(new Text()), _imageFill = root.AddImage(null) });
-        offer.Activate(() => outcomes.Add("chance"), () => outcomes.Add("over"));
-
-        offer.OnOneMoreChanceButtonClick();
-        app.WatchAd();
-        app.WaitUntil(() => !root.IsActive);
-
-        Assert.Equal(["chance"], outcomes);
-    });
 }

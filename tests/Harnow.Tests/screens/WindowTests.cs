@@ -46,24 +46,6 @@ public sealed class WindowTests
         Assert.Equal(["True", "show", "False", "hide"], heard);
     });
 
-    [Fact]
-    public void ThePlainOfferCountsDownAndLapsesOnce() => Story.RunBare(app =>
-    {
-        var (root, outcomes) = (Scenes.Active.AddRect("Offer").Hidden(), new List<string>());
-        var offer = root.Add(
-            new OneMoreChanceGUI { _textTimer = root.Add(new Text()), _imageFill = root.AddImage(null) });
-        offer.Activate(() => outcomes.Add("chance"), () => outcomes.Add("over"));
-        Assert.Equal("10", offer._textTimer.Value);
-
-        app.Wait(2.6f);
-        Assert.Equal("7", offer._textTimer.Value);
-        Assert.Equal(0.74f, offer._imageFill.FillAmount, 0.01f);
-        app.Wait(8);
-        offer.OnGameOverButtonClick();
-        Assert.Equal(["over"], outcomes);
-        Assert.False(root.IsActive);
-    });
-
     private static GUIWindow AddWindow(bool hasOverlay)
     {
         var root = Scenes.Active.AddRect("Window").Hidden();

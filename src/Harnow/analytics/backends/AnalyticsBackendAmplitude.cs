@@ -1,7 +1,7 @@
 namespace Harnow;
 
 /// <summary>Sends reports and ad notifications to the product-analytics service, for a sample of installs.</summary>
-public sealed class AnalyticsBackendAmplitude : AnalyticsBackendWithBuffer
+public sealed partial class AnalyticsBackendAmplitude : AnalyticsBackendWithBuffer
 {
     private const string SamplingKey = "IsAmplitudeEnabledForThisUser";
     private const string InitTag = "[AnalyticsBackendAmplitude][Init] ";
@@ -119,24 +119,6 @@ public sealed class AnalyticsBackendAmplitude : AnalyticsBackendWithBuffer
         else PostponeEvent(eventName, properties);
     }
 
-    public void OnAdDisplayed(string adUnit, AdInfo adInfo) => LogEvent("AdDisplayed", new()
-    {
-        ["format"] = adInfo.AdFormat,
-        ["placement"] = adInfo.Placement,
-        ["networkName"] = adInfo.NetworkName,
-    });
-
-    public void OnAddRevenuePaid(string adUnitId, AdInfo adInfo) => LogEvent("AdRevenue", new()
-    {
-        ["ad_platform"] = "MaxAds",
-        ["ad_source"] = adInfo.NetworkName,
-        ["ad_unit_name"] = adInfo.AdUnitIdentifier,
-        ["ad_format"] = adInfo.AdFormat,
-        ["placement"] = adInfo.Placement,
-        ["value"] = adInfo.Revenue,
-        ["currency"] = "USD",
-    });
-
     private static Dictionary<string, object> BuildCustomProperties(
         string progression1, string? progression2, string? progression3)
     {
@@ -144,15 +126,6 @@ public sealed class AnalyticsBackendAmplitude : AnalyticsBackendWithBuffer
         if (!string.IsNullOrEmpty(progression2)) properties["progression2"] = progression2;
         if (!string.IsNullOrEmpty(progression3)) properties["progression3"] = progression3;
         return properties;
-    }
-
-    private void SubscribeToAds()
-    {
-        var ads = Sdk.Get<IMediationSdk>();
-        ads.Interstitial.Displayed += OnAdDisplayed;
-        ads.Rewarded.Displayed += OnAdDisplayed;
-        foreach (var format in new[] { ads.Banner, ads.Rewarded, ads.Interstitial, ads.MediumRectangle })
-            format.RevenuePaid += OnAddRevenuePaid;
     }
 
     // The draw is only a default: an install keeps its first decision whatever becomes of the rate.

@@ -1,14 +1,10 @@
-using System.Globalization;
 using DravikSDK.Variables;
 
 namespace Harnow;
 
 /// <summary>Offers to go on with a lost game for a rewarded video. An offer ends in one of two callbacks.</summary>
-public sealed class OneMoreChanceController : SingletonComponent<OneMoreChanceController>
+public sealed partial class OneMoreChanceController : SingletonComponent<OneMoreChanceController>
 {
-    public const string REMOTE_KEY_CONTINUEPERROUND = "continue_per_round";
-
-    private const int LeastUnlimited = 99;
     private const int UnlimitedChances = 999;
 
     private Action? _onChance;
@@ -120,14 +116,6 @@ public sealed class OneMoreChanceController : SingletonComponent<OneMoreChanceCo
         AdNetworksManager.instance?.AddAdsAllowChecker(IsIntersAllowed);
     }
 
-    protected override void OnFirstFrame()
-    {
-        var chances = _isInfiniteChances ? LeastUnlimited : _chancesPerTry;
-        FirebaseRemoteConfigController.instance?.AddDefault(
-            REMOTE_KEY_CONTINUEPERROUND, chances.ToString(CultureInfo.InvariantCulture), isApply: true);
-        FirebaseRemoteConfigController.OnDataUpdated += OnRemoteDataUpdated;
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -147,21 +135,6 @@ public sealed class OneMoreChanceController : SingletonComponent<OneMoreChanceCo
         {
             ChanceFail();
         }
-    }
-
-    // Only the first update counts.
-    private void OnRemoteDataUpdated()
-    {
-        FirebaseRemoteConfigController.OnDataUpdated -= OnRemoteDataUpdated;
-        _SetChancesPerTry(FirebaseRemoteConfigController.instance.GetValue(REMOTE_KEY_CONTINUEPERROUND, 0));
-    }
-
-    private void _SetChancesPerTry(int chances)
-    {
-        Log($"Set chances to {chances}");
-        _isInfiniteChances = chances >= LeastUnlimited;
-        if (!_isInfiniteChances) _chancesPerTry = chances;
-        ResetState();
     }
 
     private void Log(string text)
