@@ -1,33 +1,11 @@
 using Harnow.Benchmarks;
 
-using var rig = new Rig();
-var first = Play(1);
-Play(10);
-var warm = Play(30);
-
-Console.WriteLine("A half-full board at 540 x 960, drawing included");
-Console.WriteLine($"{"frames",-22}{"count",7}{"median ms",11}{"99th ms",9}{"median B",10}{"mean B",9}  goal");
-Print("at rest", warm.Resting, "0 bytes");
-Print("dragging", warm.Dragging, "median 2 ms, 99th 4 ms, under 1 KB");
-Print("line-clearing release", warm.Releases, "4 ms");
-Print("clear animation", warm.Clearing);
-Print("first drag, cold", first.Dragging);
-Print("first release, cold", first.Releases);
-Console.WriteLine($"{warm.Resting.Count(frame => frame.Bytes > 0)} of the frames at rest allocated. "
-    + "Two in 60 do so to store the session lengths.");
-
-Rounds Play(int count)
+if (args is not ([] or ["frames"] or ["window"]))
 {
-    var rounds = new Rounds(rig);
-    for (var i = 0; i < count; i++) rounds.PlayOne();
-    return rounds;
+    Console.Error.WriteLine("Give \"frames\" or \"window\" to measure only that, or nothing to measure both.");
+    return 2;
 }
 
-static void Print(string name, List<FrameCost> frames, string goal = "")
-{
-    var times = frames.Select(frame => frame.Milliseconds).Order().ToList();
-    var bytes = frames.Select(frame => frame.Bytes).Order().ToList();
-    var (middle, tail) = (frames.Count / 2, frames.Count * 99 / 100);
-    Console.WriteLine($"{name,-22}{frames.Count,7}{times[middle],11:F2}{times[tail],9:F2}"
-        + $"{bytes[middle],10}{bytes.Average(),9:F0}  {goal}");
-}
+if (args is not ["window"]) FrameReport.Print();
+if (args is not ["frames"]) WindowReport.Print();
+return 0;

@@ -1,34 +1,71 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
-using Snapshot = System.Collections.Generic.KeyValuePair<string, object>[];
+using Snapshot = System.Collections.Generic.List<
+    System.Collections.Generic.KeyValuePair<string, Harnow.Engine.Preference>>;
 
 namespace Harnow.Engine;
 
+/// <summary>What a key holds: one of the three values.</summary>
+internal readonly record struct Preference(int? Int = null, float? Float = null, string? Text = null);
+
 /// <summary>The preference store on disk, with the last good copy beside it.</summary>
-internal sealed class PreferenceFile
+internal sealed class PreferenceFile : IThreadPoolWorkItem
 {
     private const string Name = "preferences.json";
     private const string BackupName = Name + ".bak";
 
-    private Task _writing = Task.CompletedTask;
-    private Snapshot? _newest;
+    private readonly object _gate = new();
+    private readonly ArrayBufferWriter<byte> _buffer = new();
+    private Snapshot _newest = [];
+    private Snapshot _beingWritten = [];
+    private bool _hasNewest;
+    private bool _isWriting;
     private bool _isReadOnly;
 
-    public Dictionary<string, object> Read() => Read(Name) ?? Read(BackupName) ?? [];
+    public Dictionary<string, Preference> Read() => Read(Name) ?? Read(BackupName) ?? [];
 
-    /// <summary>Writes run one after the other, and a slow disk skips to the newest snapshot.</summary>
-    public void WriteInBackground(Snapshot snapshot)
+    /// <summary>
+    /// Takes a snapshot without allocating. Writes run one after the other, and a slow disk skips to the newest.
+    /// </summary>
+    public void WriteInBackground(Dictionary<string, Preference> entries)
     {
-        if (_isReadOnly || Interlocked.Exchange(ref _newest, snapshot) is not null) return;
-        _writing = _writing.ContinueWith(
-            _ => DataFolder.Replace(Name, Format(Interlocked.Exchange(ref _newest, null)!), BackupName),
-            TaskScheduler.Default);
+        if (_isReadOnly) return;
+        lock (_gate)
+        {
+            _newest.Clear();
+            _newest.AddRange(entries);
+            if (!_isWriting) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            _hasNewest = _isWriting = true;
+        }
     }
 
-    public void WaitUntilWritten() => _writing.Wait();
+    public void WaitUntilWritten()
+    {
+        lock (_gate)
+        {
+            while (_isWriting) Monitor.Wait(_gate);
+        }
+    }
 
-    private Dictionary<string, object>? Read(string name)
+    void IThreadPoolWorkItem.Execute()
+    {
+        while (TakeNewest())
+            Log.Guard(() => DataFolder.Replace(Name, Format(_beingWritten), BackupName));
+    }
+
+    private bool TakeNewest()
+    {
+        lock (_gate)
+        {
+            (_beingWritten, _newest) = (_newest, _beingWritten);
+            (_isWriting, _hasNewest) = (_hasNewest, false);
+            Monitor.PulseAll(_gate);
+            return _isWriting;
+        }
+    }
+
+    private Dictionary<string, Preference>? Read(string name)
     {
         var path = DataFolder.PathOf(name);
         if (!File.Exists(path)) return null;
@@ -49,16 +86,17 @@ internal sealed class PreferenceFile
         }
     }
 
-    private static Dictionary<string, object> Parse(JsonElement root)
+    private static Dictionary<string, Preference> Parse(JsonElement root)
     {
-        var entries = new Dictionary<string, object>();
+        var entries = new Dictionary<string, Preference>();
         foreach (var table in root.EnumerateObject())
         {
-            Func<JsonElement, object> read = table.Name switch
+            Func<JsonElement, Preference> read = table.Name switch
             {
-                "ints" => value => value.GetInt32(),
-                "floats" => value => float.Parse(value.ToString(), CultureInfo.InvariantCulture),
-                "strings" => value => value.GetString() ?? throw new FormatException("A text entry is null."),
+                "ints" => value => new(Int: value.GetInt32()),
+                "floats" => value => new(Float: float.Parse(value.ToString(), CultureInfo.InvariantCulture)),
+                "strings" => value =>
+                    new(Text: value.GetString() ?? throw new FormatException("A text entry is null.")),
                 _ => throw new FormatException("It holds a table other than ints, floats and strings."),
             };
             foreach (var entry in table.Value.EnumerateObject()) entries[entry.Name] = read(entry.Value);
@@ -67,32 +105,35 @@ internal sealed class PreferenceFile
         return entries;
     }
 
-    private static ReadOnlySpan<byte> Format(Snapshot snapshot)
+    private ReadOnlySpan<byte> Format(Snapshot snapshot)
     {
-        Array.Sort(snapshot, (a, b) => string.CompareOrdinal(a.Key, b.Key));
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        snapshot.Sort((a, b) => string.CompareOrdinal(a.Key, b.Key));
+        _buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        WriteTable<int>("ints", json.WriteNumber);
-        WriteTable<float>("floats", (key, value) =>
+        WriteTable("ints", (key, entry) =>
         {
+            if (entry.Int is { } value) json.WriteNumber(key, value);
+        });
+        WriteTable("floats", (key, entry) =>
+        {
+            if (entry.Float is not { } value) return;
             // JSON has no number for NaN and the infinities.
             if (float.IsFinite(value)) json.WriteNumber(key, value);
             else json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
         });
-        WriteTable<string>("strings", json.WriteString);
+        WriteTable("strings", (key, entry) =>
+        {
+            if (entry.Text is { } value) json.WriteString(key, value);
+        });
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return _buffer.WrittenSpan;
 
-        void WriteTable<T>(string table, Action<string, T> write)
+        void WriteTable(string table, Action<string, Preference> write)
         {
             json.WriteStartObject(table);
-            foreach (var (key, entry) in snapshot)
-            {
-                if (entry is T value) write(key, value);
-            }
-
+            foreach (var (key, entry) in snapshot) write(key, entry);
             json.WriteEndObject();
         }
     }

@@ -8,7 +8,7 @@ public static class PreferenceStore
 {
     private const double SnapshotInterval = 0.1;
 
-    private static Dictionary<string, object> _entries = [];
+    private static Dictionary<string, Preference> _entries = [];
     private static PreferenceFile? _file;
     private static bool _hasChanges;
     private static double _nextSnapshotAt;
@@ -18,17 +18,17 @@ public static class PreferenceStore
 
     public static bool HasKey(string key) => _entries.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => Get(key).Int ?? defaultValue;
 
-    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) => Get(key).Float ?? defaultValue;
 
-    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => Get(key).Text ?? defaultValue;
 
-    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetInt(string key, int value) => Set(key, new(Int: value));
 
-    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetFloat(string key, float value) => Set(key, new(Float: value));
 
-    public static void SetString(string key, string? value) => Set(key, value ?? "");
+    public static void SetString(string key, string? value) => Set(key, new(Text: value ?? ""));
 
     public static void DeleteKey(string key) => _hasChanges |= _entries.Remove(key);
 
@@ -46,7 +46,7 @@ public static class PreferenceStore
         if (!_hasChanges || Time.Real < _nextSnapshotAt) return;
         _hasChanges = false;
         _nextSnapshotAt = Time.Real + SnapshotInterval;
-        _file?.WriteInBackground([.. _entries]);
+        _file?.WriteInBackground(_entries);
     }
 
     internal static void Flush()
@@ -57,12 +57,11 @@ public static class PreferenceStore
         _file?.WaitUntilWritten();
     }
 
-    private static T Get<T>(string key, T defaultValue) =>
-        _entries.GetValueOrDefault(key) is T value ? value : defaultValue;
+    private static Preference Get(string key) => _entries.GetValueOrDefault(key);
 
-    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    private static void Set(string key, Preference value)
     {
-        if (_entries.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        if (Get(key) == value) return;
         _entries[key] = value;
         _hasChanges = true;
     }

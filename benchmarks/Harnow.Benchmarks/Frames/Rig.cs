@@ -17,6 +17,8 @@ internal sealed class Rig : IDisposable
 
     public Rig()
     {
+        // The coin booster's clock runs, but its offer is not to open over the board.
+        File.WriteAllText(Path.Combine(_folder.FullName, "sandbox.json"), """{"coinBooster": "3600,900"}""");
         GameContent.PrepareArt();
         Composition.Assemble(new Platform(_folder.FullName, 540, 960) { Clock = _clock, Random = new Random(1) });
         PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);

@@ -3,12 +3,7 @@ namespace Harnow.Benchmarks;
 /// <summary>Repeats one turn on a half-full board: a rest, a drag all over it, and a drop that clears.</summary>
 internal sealed class Rounds(Rig rig)
 {
-    // The square of four completes the two middle rows.
-    private const string Board =
-        "##....#." + "#....##." + "#.#..#.." + "###..###" + "###..###" + "...#.#.." + "##....#." + ".##...##";
     private const int DragFrames = 240;
-
-    private static readonly int[] SquareBarAndEll = [9, 7, 17];
 
     public List<FrameCost> Resting { get; } = [];
 
@@ -20,8 +15,8 @@ internal sealed class Rounds(Rig rig)
 
     public void PlayOne()
     {
-        Grid.instance.SetGridByConfiguration([.. Board.Select(mark => mark == '#')]);
-        DeririrSpawner.instance.SetSpawnedDeririrsByConfiguration(SquareBarAndEll);
+        Grid.instance.SetGridByConfiguration(Position.Board);
+        DeririrSpawner.instance.SetSpawnedDeririrsByConfiguration(Position.SquareBarAndEll);
         rig.Run(seconds: 3);
         Resting.AddRange(rig.Run(seconds: 1));
 

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Harnow.Benchmarks;
+
+/// <summary>An X server of its own, just large enough for the window, and the programs that run on it.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly List<Process> _started = [];
+    private readonly string _display;
+
+    public VirtualScreen()
+    {
+        var server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 544x1000x24");
+        _display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public static bool IsInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
+
+    /// <summary>Starts a program, which ends with the screen at the latest.</summary>
+    public Process Start(string program, string arguments = "")
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // SDL's dummy device pulls sound as a real one does, so making and mixing it is counted.
+            Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        process.BeginErrorReadLine();
+        _started.Add(process);
+        return process;
+    }
+
+    /// <summary>Runs a chain of xdotool commands to its end.</summary>
+    /// <returns>What it printed.</returns>
+    public string Do(string commands) => Start("xdotool", commands).StandardOutput.ReadToEnd().Trim();
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that the server removes its socket.
+        foreach (var process in Enumerable.Reverse(_started).Where(process => !process.HasExited))
+        {
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+            process.WaitForExit();
+        }
+    }
+}
