@@ -5,19 +5,17 @@ namespace Harnow.Sandbox;
 /// <summary>The web API's ad-unit ids, their public fallback file, and the early-interstitial decision.</summary>
 internal static class AdEndpoints
 {
-    private const string PackageId = "com.dravik.harnow";
-
     public static void Map(WebApi api)
     {
         api.Get("get/adUnitIds", request => ForOurApp(request, AdUnitIds(SandboxFile.Settings.AdUnitIds)));
         api.Get("get/shouldShowEarlyInterstitial",
             request => ForOurApp(request, new JsonObject { ["show"] = SandboxFile.Settings.EarlyInterstitial }));
-        api.Get($"public-lumetra/conf/default_ad_unit_ids_{PackageId}.json",
+        api.Get($"public-lumetra/conf/default_ad_unit_ids_{Application.Identifier}.json",
             _ => AdUnitIds(new() { ["interstitial_high_ad_unit_id"] = "" }), "files.pelltoro.example", isPublic: true);
     }
 
     private static ApiAnswer ForOurApp(ApiRequest request, JsonObject answer) =>
-        request.Query["packageId"] == PackageId ? answer : ApiAnswer.Error(400, "Unknown package.");
+        request.Query["packageId"] == Application.Identifier ? answer : ApiAnswer.Error(400, "Unknown package.");
 
     private static JsonObject AdUnitIds(Dictionary<string, string> changes)
     {

@@ -14,7 +14,7 @@ internal sealed record Partner(string Name, string Purpose, string TemplateId, i
         new("Amazon Mobile Ads", "Personalised ads", "1dArEN3cO"),
         new("Facebook Audience Network", "Personalised ads", "ax0Nljnj2szF_r"),
         new("Facebook SDK", "Ad measurement", "ocv9HNX_g"),
-        new("LiveRamp", "Identity for ads", "sandbox-identity", VendorId: 97),
+        new("Envelope partner", "Identity for ads", "sandbox-identity", VendorId: 97),
     ];
 }
 

@@ -14,7 +14,7 @@ internal sealed class IdentityEndpoints
         Get("unifiedid/status", _ => new JsonObject { ["shouldUseUnifiedId"] = SandboxFile.Settings.UnifiedId });
         Get("unifiedid/token", _ => IssueToken());
         Get("unifiedid/refresh", _ => _hasIssuedToken ? IssueToken() : ApiAnswer.Error(409, "There is no token yet."));
-        Get("rampid/status", _ => new JsonObject { ["shouldUseRampId"] = SandboxFile.Settings.RampId });
+        Get("rampid/status", _ => new JsonObject { ["shouldUseRampId"] = SandboxFile.Settings.IdentityEnvelope });
         Get("rampid/emailHash", EmailHashes);
 
         void Get(string path, Func<string, ApiAnswer> answerUser) => api.Get(path, request =>

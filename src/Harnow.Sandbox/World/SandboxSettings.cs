@@ -23,7 +23,7 @@ public sealed class SandboxSettings
     public bool UnifiedId { get; set; } = true;
 
     /// <summary>The user takes part in identity envelopes, once "liveramp_enabled" makes the game ask.</summary>
-    public bool RampId { get; set; } = true;
+    public bool IdentityEnvelope { get; set; } = true;
 
     public bool AdFill { get; set; } = true;
 

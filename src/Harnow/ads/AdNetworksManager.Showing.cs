@@ -2,6 +2,7 @@ using RORid.AdNetworks;
 
 namespace Harnow;
 
+// The requests to show an ad, and the questions whether one could be shown.
 public sealed partial class AdNetworksManager
 {
     public const string MSG_NO_INTERNET = "Please check your internet connection and try again";

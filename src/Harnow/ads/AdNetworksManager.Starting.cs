@@ -3,6 +3,7 @@ using RORid.AdNetworks;
 
 namespace Harnow;
 
+// The start of the mediation SDK and of the three units.
 public sealed partial class AdNetworksManager
 {
     private const string KEY_PREFS_DYNAMIC_AD_UNITS_PREV = "dynamic_ads_prev";

@@ -26,7 +26,7 @@ public sealed class RemoteAdUnitsInitializer
 
     public void RequestDataLegacy()
     {
-        if (Application.CompanyName.Contains("dravik", StringComparison.OrdinalIgnoreCase)) RequestData();
+        if (Maker.IsDravik) RequestData();
         else Request(ConsentRequirements.UserApiBaseUrl, "lumetra/users/adUnitIdsByGoogleAdId");
     }
 
@@ -62,9 +62,8 @@ public sealed class RemoteAdUnitsInitializer
     private void OnDataRecieved(string body, Action onUnreadable)
     {
         Log("Data retrieved OK: " + body);
-        dataRemote = AdsApiRequests.Parse(body, AdsJson.Default.RemoteAdIdsData);
-        if (dataRemote is null) onUnreadable();
-        else IsReady = true;
+        if (WireText.TryParse(body, out dataRemote)) IsReady = true;
+        else onUnreadable();
     }
 
     private void OnDataFailed()

@@ -1,5 +1,6 @@
 namespace RORid.AdNetworks;
 
+/// <summary>Whether the services start by themselves.</summary>
 public sealed class ServicesInitilizerSettings : SerializableSettings<ServicesInitilizerSettings>
 {
     public bool isInitializeAutomatically { get; set; } = true;

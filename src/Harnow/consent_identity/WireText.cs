@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using RORid.AdNetworks;
 
 namespace Harnow;
 
-/// <summary>The texts that the consent requests send and receive.</summary>
+/// <summary>The texts that the requests about consent and ads send and receive.</summary>
 internal static class WireText
 {
     public static string ToLowerText(this bool value) => value ? "true" : "false";
@@ -14,7 +15,7 @@ internal static class WireText
     {
         try
         {
-            record = (T?)JsonSerializer.Deserialize(text, typeof(T), ConsentJson.Default);
+            record = (T?)JsonSerializer.Deserialize(text, typeof(T), WireJson.Default);
         }
         catch (JsonException)
         {
@@ -31,4 +32,6 @@ internal static class WireText
 [JsonSerializable(typeof(ServerResponseData))]
 [JsonSerializable(typeof(PreATT.PreAttConfigurationResponse))]
 [JsonSerializable(typeof(PreATT.PreAttTrackConsentPostRequestData))]
-internal sealed partial class ConsentJson : JsonSerializerContext;
+[JsonSerializable(typeof(RemoteAdUnitsInitializer.RemoteAdIdsData))]
+[JsonSerializable(typeof(EarlyInters.Data))]
+internal sealed partial class WireJson : JsonSerializerContext;

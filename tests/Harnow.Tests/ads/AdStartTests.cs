@@ -39,7 +39,7 @@ public sealed class AdStartTests
         Assert.Equal((true, true), (MediationSdk.Options["hasUserConsent"], social.Options["advertiserIdCollection"]));
 
         app.LeaveAndReturn(seconds: 5);
-        Assert.Equal(2, File.ReadAllLines(DataFolder.PathOf("sandbox/social.jsonl")).Length);
+        Assert.Equal(2, app.SandboxLines("social.jsonl").Count);
     });
 
     [Fact]

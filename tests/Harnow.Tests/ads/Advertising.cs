@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Harnow.Sandbox;
 using Harnow.Sdks;
 using RORid.AdNetworks;
@@ -61,22 +60,6 @@ public static class Advertising
             if (!IsAdOpen) return false;
             app.WatchAd();
             return true;
-        }
-
-        public void LeaveAndReturn(float seconds)
-        {
-            Application.SetMinimised(true);
-            app.Step(1, seconds);
-            Application.SetMinimised(false);
-        }
-
-        /// <summary>The lines of a name that the cloud analytics has received: events or user properties.</summary>
-        public List<JsonNode> CloudReports(string name)
-        {
-            app.Step(2);
-            var path = DataFolder.PathOf("sandbox/cloud-analytics.jsonl");
-            var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
-            return [.. lines.Select(line => JsonNode.Parse(line)!).Where(line => (string?)line["name"] == name)];
         }
 
         /// <summary>One parameter of each impression of a format, as the analytics file has it.</summary>

@@ -32,12 +32,12 @@ public sealed class ConsentRegionTests
             {
                 IsGdpr = isGdpr,
                 IsCcpa = isCcpa,
-                GdprAsked = app.SentTo(GdprState).Count,
-                CaliforniaAsked = app.SentTo(IpHandler).Count,
+                GdprAsked = app.RequestsTo(GdprState).Count,
+                CaliforniaAsked = app.RequestsTo(IpHandler).Count,
             });
         }
 
-        Assert.All(app.SentTo(IpHandler), request => Assert.False(request.Headers.ContainsKey("Authorization")));
+        Assert.All(app.RequestsTo(IpHandler), request => Assert.False(request.Headers.ContainsKey("Authorization")));
     });
 
     [Fact]

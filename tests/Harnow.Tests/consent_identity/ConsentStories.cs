@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Harnow.Sandbox;
 using Harnow.Sdks;
 using RORid;
@@ -19,34 +18,12 @@ internal static class ConsentStories
     /// <summary>The id as the phone has it, with or without consent.</summary>
     public static string AdvertisingId => Ids.GetterGaidUserId.Value;
 
-    /// <summary>Plays a story on a new device with this sandbox.json.</summary>
-    public static void RunIn(string sandbox, Action<App> story)
-    {
-        using var device = new Device().With(SandboxFile.Name, sandbox);
-        device.Run(story);
-    }
-
     /// <summary>What the game last set an option of an ad SDK to.</summary>
     public static object? Told<T>(string option) where T : class =>
         (Sdk.Get<T>() as AdService)!.Options.GetValueOrDefault(option);
 
-    /// <summary>The JSON lines of a file that a stand-in keeps.</summary>
-    public static List<JsonNode> SandboxLines(string fileName) =>
-        DataFolder.PathOf($"sandbox/{fileName}") is var path && File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)]
-            : [];
-
     extension(App app)
     {
-        public List<ApiRequest> SentTo(string path) => app.Requests.FindAll(request => request.Path == path);
-
-        public void LeaveAndReturn()
-        {
-            Application.SetMinimised(true);
-            app.Step();
-            Application.SetMinimised(false);
-        }
-
         /// <summary>In a bare story: starts remote configuration and these services, and none of the others.</summary>
         public void StartOnly(params string[] services)
         {

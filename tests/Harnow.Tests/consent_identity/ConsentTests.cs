@@ -1,5 +1,6 @@
 using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -19,7 +20,7 @@ public sealed class ConsentTests
         Assert.False(Sdk.Get<IConsentSdk>().IsInitialized);
         Assert.True(Consent is { IsConsentPelltoro: true, IsConsentLiveramp: true, IsCPPAOptedOut: false });
         Assert.False(Consent.GetConsentByVendorID(97));
-        var check = Assert.Single(app.SentTo(SanityCheck));
+        var check = Assert.Single(app.RequestsTo(SanityCheck));
         Assert.Equal(
             $"package=com.dravik.harnow&gameVersion={Application.Version}&gaid={AdvertisingId}"
             + $"&user_id={Ids.UserId}&idfv={Ids.AppSetId}&c_adv=true",
@@ -69,7 +70,7 @@ public sealed class ConsentTests
         app.WaitUntil(() => changes == 1);
         Assert.True(Consent is { IsConsentSet: true, IsConsentPelltoro: true, IsConsentLiveramp: true });
         Assert.True(Consent is { IsConsentAds: false, IsConsentAmazon: false, IsConsentFacebook: false });
-        Assert.True(Consent.GetConsentByVendorName("ramp"));
+        Assert.True(Consent.GetConsentByVendorName("envelope"));
         Assert.Equal(AdvertisingId, Ids.Gaid);
 
         Answer("AcceptAll");
@@ -113,7 +114,7 @@ public sealed class ConsentTests
         {
             app.FastForward(8);
             Assert.True(Consent is { IsConsentSet: false, IsConsentPelltoro: false });
-            Assert.Empty(app.SentTo(SanityCheck));
+            Assert.Empty(app.RequestsTo(SanityCheck));
 
             app.EditSandbox("""{"region": "gdpr"}""");
             app.Click("AcceptAll");
@@ -148,7 +149,7 @@ public sealed class ConsentTests
         Assert.Equal(false, Told<IMediationSdk>("hasUserConsent"));
         Assert.False(app.CanClick("RefuseAll"));
         Assert.True(UserIdController.IsIdValid(AdvertisingId));
-        Assert.Equal("false", app.SentTo(SanityCheck)[0].Query["c_adv"]);
+        Assert.Equal("false", app.RequestsTo(SanityCheck)[0].Query["c_adv"]);
         Assert.All(app.Requests, request => Assert.DoesNotContain(
             AdvertisingId, request.RawQuery + request.Body + string.Concat(request.Headers.Values)));
     }

@@ -2,6 +2,7 @@ using System.Net;
 using Harnow.Sdks;
 using RORid.AdNetworks;
 using static Harnow.Tests.ConsentStories;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -42,7 +43,7 @@ public sealed class GateTests
         app.LeaveAndReturn();
         app.Wait(1);
         Assert.False(IsOverlayUp);
-        Assert.Single(app.SentTo(SanityCheck));
+        Assert.Single(app.RequestsTo(SanityCheck));
 
         app.EditSandbox("""{"vpn": true}""");
         app.LeaveAndReturn();
@@ -50,7 +51,7 @@ public sealed class GateTests
         app.Click("Ok");
         app.Wait(2);
         Assert.True(app.Shows(VpnWarning));
-        var report = SandboxLines("cloud-analytics.jsonl").Single(line => (string?)line["name"] == "vpn_found");
+        var report = Assert.Single(app.CloudReports("vpn_found"));
         Assert.Equal(
             $"package=com.dravik.harnow gameVersion={Application.Version} vd=true isValidUser=false isUsingVpn=true "
             + "isFromAllowedCountry=true fraudScore=high vpn_interface_name=tun0 "
@@ -60,7 +61,23 @@ public sealed class GateTests
         app.EditSandbox("{}");
         app.Click("Ok");
         app.WaitUntil(() => Gate.isTestPassed && !IsOverlayUp);
-        Assert.Equal(["false", "true", "false"], app.SentTo(SanityCheck).Select(request => request.Headers["vd"]));
+        Assert.Equal(["false", "true", "false"], app.RequestsTo(SanityCheck).Select(request => request.Headers["vd"]));
+    });
+
+    [Fact]
+    public void TryingAgainWorksWhileTheGameIsPaused() => Story.Run(app =>
+    {
+        app.StartGame();
+        app.WaitUntil(() => Gate.isTestPassed && Time.Unscaled > 3);
+        app.EditSandbox("""{"vpn": true}""");
+        app.LeaveAndReturn();
+        app.WaitUntil(() => Gate.request.IsRetrievingData);
+        GUIManager.instance.ShowPauseGUI();
+
+        app.WaitUntil(() => app.Shows(VpnWarning) && IsOverlayUp);
+        app.EditSandbox("{}");
+        app.Click("Ok");
+        app.WaitUntil(() => Gate.isTestPassed && app.CanClick("Resume"));
     });
 
     [Fact]
@@ -93,7 +110,7 @@ public sealed class GateTests
             app.EditSandbox("{}");
             app.Click("Ok");
             app.WaitUntil(() => hasPassed);
-            Assert.Equal(2, app.SentTo(SanityCheck).Count);
+            Assert.Equal(2, app.RequestsTo(SanityCheck).Count);
         });
 
     [Fact]

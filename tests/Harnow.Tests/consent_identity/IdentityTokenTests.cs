@@ -1,5 +1,6 @@
 using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -24,7 +25,7 @@ public sealed class IdentityTokenTests
 
         Assert.Equal(["status", "token", "refresh", "token"], Asked(app, "unifiedid/"));
         Assert.Equal(2, newTokens);
-        const string Source = "uid2.example";
+        const string Source = "unified-id.example";
         Assert.All(
             [Told<IAdTargetingSdk>(Source), Told<IPublisherIdsSdk>(Source), Told<IAudioAdSdk>(Source)],
             received => Assert.Equal(Token, received));
@@ -69,7 +70,7 @@ public sealed class IdentityTokenTests
         {
             app.WaitUntil(() => Envelope != "");
 
-            const string Source = "liveramp.example";
+            const string Source = "envelope.example";
             Assert.StartsWith(LiveRampSettings.i.ConfigID, Envelope);
             Assert.All(
                 [
@@ -81,7 +82,7 @@ public sealed class IdentityTokenTests
 
     [Theory]
     [InlineData("{}", 0)]
-    [InlineData($$"""{ {{BothOn}}, "unifiedId": false, "rampId": false }""", 1)]
+    [InlineData($$"""{ {{BothOn}}, "unifiedId": false, "identityEnvelope": false }""", 1)]
     public void NothingIsFetchedUnlessSwitchAndPlatformAgree(string sandbox, int requests) => RunIn(sandbox, app =>
     {
         app.FastForward(12);

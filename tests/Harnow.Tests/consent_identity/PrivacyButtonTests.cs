@@ -1,5 +1,6 @@
 using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 

@@ -1,5 +1,6 @@
 using Harnow.Sdks;
 using static Harnow.Tests.ConsentStories;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -52,9 +53,9 @@ public sealed class TrackingPermissionTests
             app.EditSandbox("{}");
         }
 
-        Assert.Equal(2, app.SentTo(Report).Count);
-        Assert.Equal("""{"status":"DENIED"}""", app.SentTo(Report)[1].Body);
-        Assert.Equal("vendor", app.SentTo(Report)[1].Query["idfv"]);
+        Assert.Equal(2, app.RequestsTo(Report).Count);
+        Assert.Equal("""{"status":"DENIED"}""", app.RequestsTo(Report)[1].Body);
+        Assert.Equal("vendor", app.RequestsTo(Report)[1].Query["idfv"]);
     });
 
     private static PreATTView Design(string name)

@@ -3,6 +3,7 @@ using Pelltoro;
 using Pelltoro.Logo;
 using QKLocalization;
 using RORid.AdNetworks;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -66,8 +67,7 @@ public sealed class CoinBoosterTests
 
         TakeOffer(app);
         Assert.True(app.Shows("Booster is on!"));
-        Assert.Contains(File.ReadLines(DataFolder.PathOf("sandbox/cloud-analytics.jsonl")),
-            line => line.Contains("Booster_Clicked") && line.Contains("120,30"));
+        Assert.Equal("120,30", (string?)app.CloudReports("Booster_Clicked")[^1]["parameters"]!["parameters"]);
         app.Wait(4.5f);
         Assert.Equal("00:25", LogoText);
         app.Click("LogoButton");
@@ -100,6 +100,23 @@ public sealed class CoinBoosterTests
         Assert.Single(app.RequestsTo(ExperimentTests.Path));
     });
 
+    [Theory]
+    [InlineData("PlayAgain")]
+    [InlineData("Home", "Play")]
+    public void TheOfferStillComesAfterTheGameOverScreen(params string[] buttons) => Play("20,900", app =>
+    {
+        Begin(app);
+        app.LoseGame();
+        app.Click("NoThanks");
+        foreach (var button in buttons) app.Click(button);
+        app.WaitForPieces();
+        app.WaitUntil(() => app.CanClick("LogoButton"));
+
+        app.WaitUntil(() => IsOfferOpen, withinSeconds: 20);
+        TakeOffer(app);
+        app.WaitUntil(() => app.CanClick("LogoButton") && LogoText.StartsWith("14:5"));
+    });
+
     [Fact]
     public void EveryTextFitsInEveryLanguage() => Play("120,900", app =>
     {
@@ -122,23 +139,16 @@ public sealed class CoinBoosterTests
     });
 
     [Fact]
-    public void WithOneParameterThereIsNoOffer()
+    public void WithOneParameterThereIsNoOffer() => Play("1", app =>
     {
-        using var device = new Device().With("sandbox.json", """{"coinBooster": "1"}""");
-        device.Run(app =>
-        {
-            app.StartGame();
-            app.FastForward(10);
-            Assert.True(Booster.CoinBoosterFeatureFlag.IsReady);
-            Assert.False(Booster.IsPopUpShown || Logo.IsShown);
-        });
-    }
+        app.StartGame();
+        app.FastForward(10);
+        Assert.True(Booster.CoinBoosterFeatureFlag.IsReady);
+        Assert.False(Booster.IsPopUpShown || Logo.IsShown);
+    });
 
-    private static void Play(string parameters, Action<App> story)
-    {
-        using var device = new Device().With("sandbox.json", $$"""{"coinBooster": "{{parameters}}"}""");
-        device.Run(story);
-    }
+    private static void Play(string parameters, Action<App> story) =>
+        RunIn($$"""{"coinBooster": "{{parameters}}"}""", story);
 
     // Time on the menu brings neither the logo nor the offer.
     private static void Begin(App app)

@@ -37,7 +37,7 @@ public sealed class PlatformGameTests
             Payloads(app, "gameFail"));
         Assert.Equal(
             ["Start Game_1", "Fail Game_1", "Fail Game_2"],
-            File.ReadLines(DataFolder.PathOf("sandbox/game-analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+            app.SandboxLines("game-analytics.jsonl")
                 .Where(line => (string?)line["type"] == "progression")
                 .Select(line => $"{line["status"]} {line["part1"]}"));
     });

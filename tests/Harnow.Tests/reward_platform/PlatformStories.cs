@@ -48,8 +48,6 @@ internal static class PlatformStories
             app.WaitUntil(() => Client.IsStatusComplete, withinSeconds: 40);
         }
 
-        public List<ApiRequest> RequestsTo(string path) => app.Requests.FindAll(request => request.Path == path);
-
         public void ExcusePlatformErrors()
         {
             foreach (var tag in (string[])["[WebRequestHelper] ", "[PelltoroApi] ", "[ScoreSend]: "])

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Harnow;
 
+// Whether this launch opens with an ad.
 public sealed partial class AppOpenAdsController
 {
     private const float WAIT_ADS_TRESHOLD_IN_SEC = 10;

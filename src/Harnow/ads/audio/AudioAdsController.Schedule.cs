@@ -1,5 +1,6 @@
 namespace PelltoroSDK.AudioAds;
 
+// When the next audio ad is due.
 public sealed partial class AudioAdsController
 {
     private const string FIRST_SESSION_AUDIO_ADS_HANDLED_KEY = "FIRST_SESSION_AUDIO_ADS_HANDLED_KEY";

@@ -22,7 +22,7 @@ public sealed class AdsLoaderAmazon(
     {
         var banner = Mediation.Banner;
         var (width, height) = (RemoteBannerWidth.Value, RemoteBannerHeight.Value);
-        PreBid(banner, identifier, new(BidFormat.Banner, width, height, AmazonBannerSlotId, networkInfo), id =>
+        AskForBid(banner, identifier, new(BidFormat.Banner, width, height, AmazonBannerSlotId, networkInfo), id =>
         {
             banner.Create(id, position);
             banner.SetBackgroundColor(id, 0x000000);
@@ -38,13 +38,13 @@ public sealed class AdsLoaderAmazon(
 
     private static void Load(IFullScreenAds ads, string id, ref bool isFirstLoad, int width, int height, string slotId)
     {
-        if (isFirstLoad) PreBid(ads, id, new(BidFormat.Video, width, height, slotId, networkInfo), ads.Load);
+        if (isFirstLoad) AskForBid(ads, id, new(BidFormat.Video, width, height, slotId, networkInfo), ads.Load);
         else ads.Load(id);
         isFirstLoad = false;
     }
 
     // A failed bid is passed on like a won one, so it never holds the request back.
-    private static void PreBid(IAdFormat format, string id, BidRequest request, Action<string> proceed)
+    private static void AskForBid(IAdFormat format, string id, BidRequest request, Action<string> proceed)
     {
         Sdk.Get<IHeaderBiddingSdk>().RequestBid(
             request, response => PassOn("amazon_ad_response", response), error => PassOn("amazon_ad_error", error));

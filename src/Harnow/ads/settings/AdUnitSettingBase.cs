@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace RORid.AdNetworks;
 
+/// <summary>The ids by which a unit asks for its ads.</summary>
 public interface IAdUnitSettingBase
 {
     string IdentifierSingle { get; }

@@ -10,6 +10,7 @@ public sealed class LoadingScreenPopupSettings : SerializableSettings<LoadingScr
     public bool isTimeStop { get; set; }
 }
 
+/// <summary>The early interstitial's preset, and the defaults of its timer.</summary>
 public sealed class EarlyIntersSettings : SerializableSettings<EarlyIntersSettings>
 {
     public bool isShowByTimer { get; set; }

@@ -1,5 +1,6 @@
 namespace RORid.AdNetworks;
 
+/// <summary>The banner's ids, its place and its strip.</summary>
 public sealed class SettingsBanner : AdUnitSettingBase
 {
     public bool isShowOnInit { get; set; } = true;
@@ -8,8 +9,10 @@ public sealed class SettingsBanner : AdUnitSettingBase
     public BannerPosition position { get; set; }
 }
 
+/// <summary>The rewarded video's ids.</summary>
 public sealed class SettingRewarded : AdUnitSettingBase;
 
+/// <summary>The interstitial's ids and presets.</summary>
 public sealed class SettingInterstitial : AdUnitSettingBase
 {
     public InterstitialPreset main { get; set; } = new();

@@ -1,5 +1,6 @@
 namespace RORid.AdNetworks;
 
+// The timer, and the way from its end to the interstitial.
 public sealed partial class EarlyInters
 {
     private const float TIME_CHECK_AFTER_INTER = 2;

@@ -98,7 +98,7 @@ public sealed partial class EarlyInters : SingletonService<EarlyInters>
     private void OnSuccesRetrieve(string text)
     {
         Log("Responce from server: " + text);
-        Decide(AdsApiRequests.Parse(text, AdsJson.Default.Data) is { show: true });
+        Decide(WireText.TryParse<Data>(text, out var answer) && answer.show);
         if (isEarlyShow) RemoteConfig.ExecuteWhenInited(StartTimer);
         Log($"Show: {isEarlyShow}");
     }

@@ -4,6 +4,7 @@ public enum AdStatus { NOT_INITIALIZED, NOT_LOADED, LOADING, LOADED, SHOWING }
 
 public enum AdUnitType { none, banner, interstitial, rewarded_video }
 
+/// <summary>One ad format, as the rest of the ad layer sees it.</summary>
 public interface IAdUnit : IDisposable
 {
     AdsCounter CounterShow { get; }
@@ -13,6 +14,7 @@ public interface IAdUnit : IDisposable
     void Initialize();
 }
 
+/// <summary>A full-screen ad that interrupts the player.</summary>
 public interface IInterstitial
 {
     bool IsLoaded { get; }
@@ -27,8 +29,10 @@ public interface IInterstitial
     bool IsReady(string name);
 }
 
+/// <summary>The interstitial unit, whether one id serves it or a waterfall.</summary>
 public interface IInterstitialAdUnit : IInterstitial, IAdUnit;
 
+/// <summary>A full-screen ad that the player asks for.</summary>
 public interface IRewardedVideo
 {
     bool IsLoaded { get; }
@@ -37,6 +41,7 @@ public interface IRewardedVideo
     void Show(Action<bool>? callback, string placement);
 }
 
+/// <summary>An ad that stays at an edge of the screen.</summary>
 public interface IBanner
 {
     void Show();

@@ -53,7 +53,7 @@ public sealed class VpnCheckerController : SingletonService<VpnCheckerController
     protected override void OnFirstFrame()
     {
         vpnCheckerPanel = VpnCheckerPanel.Load(dontDestroyOnLoad: true);
-        request = new VpnCheckerRequest(Check, () => popups.ShowMessageTimeout());
+        request = new VpnCheckerRequest(OnDataRetrieved, OnNetworkError);
         popups = new VpnCheckerPopups(TryAgainClick);
         IsInitialized = true;
         StartRoutine(WaitDependencies());
@@ -72,6 +72,10 @@ public sealed class VpnCheckerController : SingletonService<VpnCheckerController
             Check();
         }
     }
+
+    private void OnDataRetrieved() => Check();
+
+    private void OnNetworkError() => popups.ShowMessageTimeout();
 
     private IEnumerator<Wait> WaitDependencies()
     {

@@ -25,11 +25,7 @@ public sealed class VpnCheckerPanel : LoadableSceneObject<VpnCheckerPanel>
         if (!isSettled && _transition is not { IsRunning: true }) _transition = StartRoutine(PanelTransition());
     }
 
-    protected override void OnCreate()
-    {
-        _panel ??= BuildOverlay();
-        _cg = _panel.Get<AlphaGroup>() ?? _panel.Add(new AlphaGroup());
-    }
+    protected override void OnCreate() => InitPanel();
 
     protected override void OnFrame()
     {
@@ -37,6 +33,12 @@ public sealed class VpnCheckerPanel : LoadableSceneObject<VpnCheckerPanel>
         if (_updTimer < RecheckSeconds) return;
         _updTimer = 0;
         if (WantedState == _targetState) SetPanelState();
+    }
+
+    private void InitPanel()
+    {
+        _panel ??= BuildOverlay();
+        _cg = _panel.Get<AlphaGroup>() ?? _panel.Add(new AlphaGroup());
     }
 
     private SceneObject BuildOverlay()

@@ -3,6 +3,7 @@ using NativePopupAction = Harnow.MobileNativePopupsController.NativePopupAction;
 namespace Harnow;
 
 /// <summary>The gate's native dialogs. Dismissing one quits the application.</summary>
+/// <remarks>They wait in real time: a paused game cannot be resumed from under the gate's overlay.</remarks>
 public sealed class VpnCheckerPopups(Action tryAgainCallback)
 {
     public const string REMOTE_CUSTOMER_EMAIL = "customer_support_email";
@@ -23,8 +24,8 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
     public void ShowMessage()
     {
         if (IsShowingPopup) return;
-        const string Text = "In order to play this game you must disable your VPN connection";
-        Show(new("Warning", Text, [new("Ok", TryAgain)], QuitApp));
+        const string text = "In order to play this game you must disable your VPN connection";
+        Show(new("Warning", text, [new("Ok", TryAgain)], QuitApp));
     }
 
     public void ShowMessageUserNotValid()
@@ -47,6 +48,12 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
         $"mailto:{GetMail()}?subject={Uri.EscapeDataString("User Support Request - Unable to Access Game")}"
         + $"&body={Uri.EscapeDataString("ID: " + UserIdController.instance.AppSetId)}";
 
+    private static IEnumerator<Wait> After(float seconds, Action action)
+    {
+        yield return Wait.RealSeconds(seconds);
+        action();
+    }
+
     private void Show(PopupToShowData data)
     {
         _popupAction = data;
@@ -56,8 +63,8 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
 
     private IEnumerator<Wait> ShowAfterInterstitial()
     {
-        while (IsShowingInterstitial) yield return Wait.Seconds(0.3f);
-        yield return Wait.Seconds(0.5f);
+        while (IsShowingInterstitial) yield return Wait.RealSeconds(0.3f);
+        yield return Wait.RealSeconds(0.5f);
         _ShowNow();
     }
 
@@ -72,16 +79,14 @@ public sealed class VpnCheckerPopups(Action tryAgainCallback)
     {
         IsShowingPopup = false;
         Sdk.Get<ILinkOpener>().Open(link);
-        RoutineRunner.ActionDelayed(ShowMessageUserNotValid, 0.2f);
+        RoutineRunner.StartRoutine(After(0.2f, ShowMessageUserNotValid));
     }
 
-    private void TryAgain() => RoutineRunner.ActionDelayed(
-        () =>
-        {
-            IsShowingPopup = false;
-            tryAgainCallback();
-        },
-        0.5f);
+    private void TryAgain() => RoutineRunner.StartRoutine(After(0.5f, () =>
+    {
+        IsShowingPopup = false;
+        tryAgainCallback();
+    }));
 
     private void QuitApp()
     {

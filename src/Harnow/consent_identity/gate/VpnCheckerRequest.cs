@@ -1,5 +1,6 @@
 namespace Harnow;
 
+/// <summary>The platform's verdict on the user.</summary>
 public sealed record ServerResponseData(
     bool isValidUser, bool isFromAllowedCountry, bool isUsingVpn, string? fraudScore = "");
 
@@ -45,8 +46,8 @@ public sealed class VpnCheckerRequest(Action callback, Action callbackError)
             ["gameVersion"] = Application.Version,
         };
         foreach (var (name, value) in details) data[name] = value;
-        foreach (var (name, value) in UserIdController.instance.GetIdentifiers(false, true)) data[name] = value;
-        foreach (var (name, value) in UserConsentController.instance.GetConsentDataParamsDict()) data[name] = value;
+        data.Add(UserIdController.instance.GetIdentifiers(isOldGaidName: false, isUserIdUnderscore: true));
+        data.Add(UserConsentController.instance.GetConsentDataParamsDict());
         return data;
     }
 
@@ -66,7 +67,7 @@ public sealed class VpnCheckerRequest(Action callback, Action callbackError)
         if (WireText.TryParse<ServerResponseData>(text, out var answer))
         {
             DataRetrieved = answer;
-            if (LastVpnDetectStatus && IsSendAnalytics.Value) ReportVpn(answer);
+            _RequestSendAnalyticsCheck(answer);
         }
 
         _PostRequest();
@@ -78,8 +79,9 @@ public sealed class VpnCheckerRequest(Action callback, Action callbackError)
         (IsDataRetrieved ? callback : callbackError)();
     }
 
-    private void ReportVpn(ServerResponseData answer)
+    private void _RequestSendAnalyticsCheck(ServerResponseData answer)
     {
+        if (!LastVpnDetectStatus || !IsSendAnalytics.Value) return;
         List<(string, string)> details =
         [
             ("vd", vdValue.ToLowerText()),

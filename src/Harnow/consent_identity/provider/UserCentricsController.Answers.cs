@@ -6,7 +6,7 @@ public sealed partial class UserCentricsController
     public const string NAME_Pelltoro_GmbH = "Pelltoro GmbH";
     public const string TEMPLATE_Firebase = "42vRvlulK96R-F";
 
-    private const int LiveRampVendorId = 97;
+    private const int EnvelopeVendorId = 97;
 
     private bool? _isConsentAdsCustom;
     private bool? _isConsentFacebook;
@@ -37,10 +37,10 @@ public sealed partial class UserCentricsController
 
     public bool GetConsentFacebook() => GetConsentByName("Facebook SDK");
 
-    public bool GetConsentFacebookOrSdk() => IsAcceptAll || (_isConsentFacebook ??=
+    public bool GetConsentSocialNetwork() => IsAcceptAll || (_isConsentFacebook ??=
         Allows(GetServiceConsentByName("Facebook SDK") ?? GetServiceConsentByName("Facebook")));
 
-    public bool GetConsentFirebase() =>
+    public bool GetConsentCloudAnalytics() =>
         IsAcceptAll || (_isConsentFirebase ??= Allows(GetServiceConsentByTemplate(TEMPLATE_Firebase)));
 
     public bool GetConsentAmazon() =>
@@ -48,7 +48,7 @@ public sealed partial class UserCentricsController
 
     public bool GetConsentLiveRamp() => IsAcceptAll || (ConsentRequirements.IsCcpa == true
         ? !IsCPPAOptedOut
-        : (GetTcfVendorByVendorID(LiveRampVendorId) ?? GetTcfVendorByPartname("liveramp")) is { consent: true });
+        : (GetTcfVendorByVendorID(EnvelopeVendorId) ?? GetTcfVendorByPartname("liveramp")) is { consent: true });
 
     public bool GetAteFlag() => GetConsentByName("Facebook Audience Network");
 

@@ -47,7 +47,7 @@ public sealed partial class UserCentricsController : Component
         else
         {
             IsAcceptAll = true;
-            CompleteUpdate();
+            CheckIsAttAsk();
         }
     }
 
@@ -126,12 +126,11 @@ public sealed partial class UserCentricsController : Component
         _isConsentAdsCustom = _isConsentFacebook = _isConsentPelltoroGmbh = _isConsentFirebase = null;
         foreach (var (name, templateId, status, isEssential) in consents)
             KitLog($"{(isEssential ? "E" : " ")} {name} {status} {templateId}");
-        CompleteUpdate();
+        CheckIsAttAsk();
     }
 
-    private void CompleteUpdate()
+    private void _OnServicesUpdated()
     {
-        attRequest = null;
         if (!IsUpdated) _onSet?.Invoke();
         if (IsAcceptAll) OnUpdated(TCFData);
         else uInstance.GetFrameworkData(OnUpdated);

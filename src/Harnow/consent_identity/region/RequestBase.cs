@@ -23,7 +23,7 @@ public abstract class RequestBase(string key, string giveUpMessage, Action<bool>
     /// <returns>Null when the text does not parse.</returns>
     protected abstract bool? Parse(string text);
 
-    protected virtual void OnKeyMissing() => OnAttemptFailed();
+    protected virtual void OnKeyMissing() => OnResponceFail();
 
     protected virtual void Log(string msg, bool isForced = false, bool isPrivate = false) =>
         QKLogger.Log("[Request]:" + msg, isPrivate, isForced);
@@ -33,19 +33,19 @@ public abstract class RequestBase(string key, string giveUpMessage, Action<bool>
         if (!isInternetConnectionAvailable)
             RoutineRunner.StartRoutine(WaitInternetConnection(Attempt));
         else if (ForcedAnswer is { } forced)
-            RoutineRunner.ActionDelayed(() => OnResponse($"{{\"{key}\":{forced.ToLowerText()}}}"), 0.3f);
+            RoutineRunner.ActionDelayed(() => OnResponce($"{{\"{key}\":{forced.ToLowerText()}}}"), 0.3f);
         else
-            CreateRequest(OnResponse, OnAttemptFailed).Run();
+            CreateRequest(OnResponce, OnResponceFail).Run();
     }
 
-    private void OnResponse(string text)
+    private void OnResponce(string text)
     {
         if (!text.Contains(key, StringComparison.Ordinal)) OnKeyMissing();
         else if (Parse(text) is { } answer) onConsentDataRetrieved(answer);
-        else OnAttemptFailed();
+        else OnResponceFail();
     }
 
-    private void OnAttemptFailed()
+    private void OnResponceFail()
     {
         if (--failCounter > 0)
         {

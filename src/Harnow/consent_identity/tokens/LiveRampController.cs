@@ -18,7 +18,7 @@ public sealed class LiveRampController : SingletonService<LiveRampController>
 
     public string Envelope { get; private set; } = "";
 
-    private static PelltoroApi.PelltoroApi Api => PelltoroApi.PelltoroApi.instance;
+    private static PelltoroClient Api => PelltoroClient.instance;
 
     protected override void OnFirstFrame()
     {

@@ -24,7 +24,7 @@ public sealed class UnifiedIdController : SingletonService<UnifiedIdController>
     /// <summary>Raised for a new token, not for a refreshed one.</summary>
     public event Action OnTokenSet = () => { };
 
-    private static PelltoroApi.PelltoroApi Api => PelltoroApi.PelltoroApi.instance;
+    private static PelltoroClient Api => PelltoroClient.instance;
 
     public void UpdateToken()
     {

@@ -39,7 +39,7 @@ public sealed class PreATT : SingletonComponent<PreATT>
         _onAttStatus?.Invoke(status.ToString());
         var body = JsonSerializer.Serialize(
             new PreAttTrackConsentPostRequestData(status.ToString()),
-            ConsentJson.Default.PreAttTrackConsentPostRequestData);
+            WireJson.Default.PreAttTrackConsentPostRequestData);
         new QKWebRequest(
                 Address("ios/track-consent"),
                 _ => PreferenceStore.SetInt(PLAYER_PREFS_REPORT_STATUS_KEY, 1),

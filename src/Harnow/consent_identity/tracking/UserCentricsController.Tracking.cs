@@ -27,6 +27,13 @@ public sealed partial class UserCentricsController
 
     public void ShowATT() => attRequest ??= StartRoutine(RequestAtt());
 
+    // The consent flow asks for no tracking permission on this platform, so the update completes at once.
+    private void CheckIsAttAsk()
+    {
+        attRequest = null;
+        _OnServicesUpdated();
+    }
+
     private IEnumerator<Wait> RequestAtt()
     {
         KitLog("Ask for ATT");
@@ -48,6 +55,6 @@ public sealed partial class UserCentricsController
         };
         if (eventName is not null)
             FirebaseLogger.SubmitCustomStats(new Dictionary<string, string> { [eventName] = "True" }, eventName);
-        CompleteUpdate();
+        CheckIsAttAsk();
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     public const string API_BASE_URL_PARAM_NAME = "vx_api_base_url";
     public const int VX_API_VERSION = 2;
 
+    private const string LogTag = "[PelltoroApi] ";
     private const int PersistentTries = 5;
 
     private readonly FirebaseRemoteCachedValue<string> apiBaseURL = new(API_BASE_URL_PARAM_NAME, API_BASE_URL_DEFAULT);
@@ -59,6 +60,10 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
 
     private ConditionWaitActionQueue waitStatusQueue => field ??= new(() => IsStatusComplete);
 
+    public static void Log(string message) => Harnow.Engine.Log.Info(LogTag + message);
+
+    public static void LogError(string message) => Harnow.Engine.Log.Error(LogTag + message);
+
     public void ExecuteWhenInited(Action action) => waitQueue.InvokeOnReady(action);
 
     public void ExecuteOnStatusComplete(Action action) => waitStatusQueue.InvokeOnReady(action);
@@ -74,8 +79,6 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     {
         if (IsInited && UserConsentController.instance is { } consent) consent.OnConsentChanged -= OnConsentChanged;
     }
-
-    private static void LogError(string message) => Log.Error("[PelltoroApi] " + message);
 
     // The first use of the schema builds its descriptors, which would otherwise hold up a frame of the loader.
     private static void WarmUpSchema()

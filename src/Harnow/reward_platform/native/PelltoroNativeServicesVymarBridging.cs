@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Harnow;
 
-/// <summary>The bridge to the reward platform's native iPhone services. Here its two requests only log.</summary>
+/// <summary>The bridge to the reward platform's native services on other phones. Here it only logs.</summary>
 public static class PelltoroNativeServicesVymarBridging
 {
     private const string DLL = "dummy";

@@ -10,6 +10,7 @@ namespace PelltoroApi.Requests;
 public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string credentials = "")
     where TResponse : class
 {
+    private const string LogTag = "[WebRequestHelper] ";
     private const float SecondsBetweenTries = 2;
 
     private static readonly PropertyInfo[] Parameters =
@@ -21,6 +22,10 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
     private int _retries = 1;
     private PelltoroApi.SignatureDelegate? encoder;
     private string signatureParameterName = "";
+
+    public static void Log(string message) => Harnow.Engine.Log.Info(LogTag + message);
+
+    public static void LogError(string message) => Harnow.Engine.Log.Error(LogTag + message);
 
     /// <param name="retries">The number of tries in all.</param>
     public WebRequestHelper<TRequest, TResponse> WithRetries(int retries)
@@ -96,8 +101,6 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
             else onError?.Invoke(request.Error);
         }
     }
-
-    private static void LogError(string message) => Log.Error("[WebRequestHelper] " + message);
 
     /// <returns>What went wrong in decoding or in the callback, or null.</returns>
     private static string? Deliver(string body, Action<TResponse?>? onSuccess)

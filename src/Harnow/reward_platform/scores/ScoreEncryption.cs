@@ -14,7 +14,7 @@ public sealed class ScoreEncryption
     public ScoreEncryption()
     {
         _ = GenerateKey();
-        RoutineRunner.StartRoutine(WaitForThings(Handshake));
+        RoutineRunner.StartRoutine(WaitForThings(HandshakeCheck));
     }
 
     public enum HandshakeStatus { NONE = 0, COMPLETED = 1, FAILED = 2, IN_PROGRESS = 9 }
@@ -62,6 +62,11 @@ public sealed class ScoreEncryption
         {
             Log.Exception(exception);
         }
+    }
+
+    private void HandshakeCheck()
+    {
+        if (handshakeStatus == HandshakeStatus.NONE) Handshake();
     }
 
     private IEnumerator<Wait> WaitForThings(Action callback)

@@ -16,5 +16,10 @@ public static class VXLog
     public static void Error(string message, string tag, EngineObject? context = null) =>
         EngineLog.Error(Format(message, tag), context);
 
-    public static void Report(string message, EngineObject? context = null) => Log(message, "-Report-", context);
+    /// <summary>From the first report on, information lines carry their callers.</summary>
+    public static void Report(string message, EngineObject? context = null)
+    {
+        EngineLog.StackCaptures[LogLevel.Info] = StackCapture.ScriptOnly;
+        Log(message, "-Report-", context);
+    }
 }
