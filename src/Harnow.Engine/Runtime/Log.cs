@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -22,7 +23,7 @@ public static class Log
     /// <summary>An exception has ended a callback or a routine.</summary>
     public static event Action<Exception>? Uncaught;
 
-    public static Dictionary<LogLevel, StackCapture> StackCaptures { get; } = [];
+    public static ConcurrentDictionary<LogLevel, StackCapture> StackCaptures { get; } = [];
 
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 

@@ -65,7 +65,7 @@ public sealed class ConsentTests
         var changes = 0;
         Consent.OnConsentChanged += () => changes++;
         app.Click("Pelltoro GmbH");
-        app.Click("LiveRamp");
+        app.Click("Envelope partner");
         app.Click("SaveChoices");
         app.WaitUntil(() => changes == 1);
         Assert.True(Consent is { IsConsentSet: true, IsConsentPelltoro: true, IsConsentLiveramp: true });

@@ -31,6 +31,7 @@ public sealed class ExperimentTests
         Assert.Equal(Client.UserId, query["userId"]);
         Assert.Contains(app.LogLines, line => line.Contains("Experiment CoinBooster initialized: sandbox, 120,900"));
         Assert.DoesNotContain(app.LogLines, line => line.Contains(Client.UserId));
+        Assert.Contains(nameof(VX_Experiment), File.ReadAllText(DataFolder.PathOf("harnow.log")));
     });
 
     [Fact]
