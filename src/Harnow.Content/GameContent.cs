@@ -13,6 +13,7 @@ public static class GameContent
     {
         Translations.Register();
         AdBreakPopup.Register();
+        GateOverlay.Register();
         Resources.Register(ConfigScriptableContainer.ResourcePath, () => Embedded.Text("Configs.json"));
         Resources.Register(AppSettings.ResourcePath, () => Embedded.Text("shipped-settings.json"));
         Resources.Register(AudioBugDetector.ProbePath, () => new AudioClip("Probe", 0.1f, samples => samples[0] = 1));

@@ -7,6 +7,10 @@ internal static class Bomb
 {
     private const float Span = 3 * Board.Step;
 
+    // One cell over a block is enough for an explosion. So the bomb hangs this far below the point by which it is
+    // carried, and its top row stays off the board while the pointer is on the slot's centre.
+    private const float Hang = 2 * Board.Step;
+
     // Just in front of the slot, so that a press finds the bomb first.
     private const float Depth = -0.001f;
 
@@ -14,14 +18,15 @@ internal static class Bomb
     {
         var root = scene.Add("Bomb Booster");
         var bomb = root.AddChild("Bomb").Hidden();
-        bomb.Transform.Position = new Vector3(0, Slots.Y, Depth);
+        bomb.Transform.Position = new Vector3(0, Slots.Y + Hang, Depth);
         root.Add(new BoolVariableListener { _variable = GameAssets.BombModeActive, onChanged = { bomb.SetActive } });
 
-        var aim = bomb.AddChild("Aim").Hidden();
+        var center = bomb.AddChild("Center").At(0, -Hang);
+        var aim = center.AddChild("Aim").Hidden();
         aim.AddSprite(Art.Get("bomb-aim"), Span + 0.1f, Span + 0.1f, Layers.Pieces);
 
         // The cells go with the picture, so a bomb that has exploded cannot be picked up again.
-        var body = bomb.AddChild("Body");
+        var body = center.AddChild("Body");
         var picture = body.AddChild("Picture");
         picture.AddSprite(Art.Get("bomb"), 1.4f, 1.4f, Layers.Sparks);
         picture.Add(new Looping(1.1f, static (shell, t) => shell.LocalAngle = 4 * MathF.Sin(t * MathF.Tau)));
@@ -33,8 +38,8 @@ internal static class Bomb
         {
             pieceSizeX = Pieces.Reach,
             pieceSizeY = Pieces.Reach,
-            onExplosionStart = { () => blast(bomb.Transform.Position) },
-            isTutorialActive = { BoosterHints.AddBombHint(bomb).SetActive },
+            onExplosionStart = { () => blast(center.Transform.Position) },
+            isTutorialActive = { BoosterHints.AddBombHint(center).SetActive },
             isAimActive = { aim.SetActive },
             isBombActive = { body.SetActive },
             bombUsed = GameAssets.BombUsed,

@@ -6,8 +6,6 @@ namespace Harnow.Content;
 /// <summary>The dialog that offers a coin booster for a video.</summary>
 internal static class OfferDialog
 {
-    private const float ButtonHeight = 84;
-
     public static VX_BoosterPopUp Build(SceneObject parent, VX_Ui_BlockAnimation confirmation)
     {
         var root = parent.AddChild("Offer");
@@ -19,7 +17,7 @@ internal static class OfferDialog
 
         var (coin, glow) = AddPicture(dialog.AddRow("Picture", 180));
         AddDescription(dialog.AddRow("Description", 84));
-        var confirm = dialog.AddRow("TakeOffer", ButtonHeight).AsPrimaryButton("offer.watch", Icons.Video);
+        var confirm = dialog.AddRow("TakeOffer").AsPrimaryButton("common.watch_video", Icons.Video);
         AddShine(confirm.Face!, coin, glow);
 
         // The late button hangs below the panel, so that nothing moves when it comes.
@@ -62,7 +60,7 @@ internal static class OfferDialog
 
     private static void AddShine(SceneObject face, SceneObject coin, AlphaGroup glow)
     {
-        const float Width = Panels.RowWidth - 32, Height = ButtonHeight - Boxes.Lip - 4;
+        const float Width = Panels.RowWidth - 32, Height = Panels.ButtonHeight - Boxes.Lip - 4;
         var window = face.AddRect("ShineWindow", 0, Boxes.Lip / 2, Width, Height);
         window.Add(new ClipArea());
         var band = window.AddRect("Start", -(Width + Height) / 2, 0, Height, Height).AddRect("Shine");

@@ -44,12 +44,14 @@ internal static class Pieces
                 AddCell(piece, x - (row.Length - 1) / 2f, (rows.Length - 1) / 2f - y);
         }
 
-        return piece.Add(new Deririr
+        var offered = piece.Add(new Deririr
         {
             gridChanged = GameAssets.GridChanged,
             deririrDestroyed = GameAssets.DeririrDestroyed,
             rotationModeActive = GameAssets.RotationModeActive,
             rotationUsed = GameAssets.RotationUsed,
         });
+        piece.Add(new FadeInOnArrival(offered));
+        return offered;
     });
 }

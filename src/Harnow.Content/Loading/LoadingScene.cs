@@ -12,9 +12,8 @@ internal static class LoadingScene
     private const float GrooveLength = 294;
     private const float CapSize = 16;
 
-    private static readonly Color Shine = Color.Hex(0xFFD968);
-    private static readonly BoxSprite Band = new(Shine, Palette.Accent);
-    private static readonly BoxSprite Cap = new(Shine, Palette.Accent) { Radius = CapSize };
+    private static readonly BoxSprite Band = new(Palette.AccentLight, Palette.Accent);
+    private static readonly BoxSprite Cap = new(Palette.AccentLight, Palette.Accent) { Radius = CapSize };
 
     public static SceneDefinition Definition { get; } = new("Loading", Build);
 

@@ -21,20 +21,26 @@ internal static class Boxes
         Border = (1.5f, Palette.Recess with { A = 0.35f }, Color.Hex(0xFFFFFF, 0.1f)),
     };
 
-    public static BoxSprite Primary { get; } = Raised(0xFFD968, 0xFFA41C, 0xB96204, 24);
+    public static BoxSprite Primary { get; } = Amber(24);
 
-    public static BoxSprite Secondary { get; } = Raised(0x6474E4, 0x4552BC, 0x1C2368, 24);
+    public static BoxSprite Secondary { get; } = Blue(24);
 
-    public static BoxSprite RoundPrimary { get; } = Raised(0xFFD968, 0xFFA41C, 0xB96204, float.MaxValue);
+    public static BoxSprite RoundPrimary { get; } = Amber(float.MaxValue);
 
-    public static BoxSprite RoundSecondary { get; } = Raised(0x6474E4, 0x4552BC, 0x1C2368, float.MaxValue);
+    public static BoxSprite RoundSecondary { get; } = Blue(float.MaxValue);
 
-    private static BoxSprite Raised(int top, int bottom, int side, float radius) =>
-        new(Color.Hex(top), Color.Hex(bottom))
+    private static BoxSprite Amber(float radius) =>
+        Raised(Palette.AccentLight, Palette.AccentDeep, Color.Hex(0xB96204), radius);
+
+    private static BoxSprite Blue(float radius) =>
+        Raised(Color.Hex(0x6474E4), Color.Hex(0x4552BC), Color.Hex(0x1C2368), radius);
+
+    private static BoxSprite Raised(Color top, Color bottom, Color side, float radius) =>
+        new(top, bottom)
         {
             Radius = radius,
             Border = (2, Color.Hex(0xFFFFFF, 0.4f), Color.Hex(0xFFFFFF, 0.04f)),
-            Lip = (Lip, Color.Hex(side)),
+            Lip = (Lip, side),
             Shadow = (8, 4, Color.Hex(0x02041A, 0.35f)),
         };
 }

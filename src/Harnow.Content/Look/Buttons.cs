@@ -25,7 +25,7 @@ internal static class Buttons
             return button;
         }
 
-        /// <summary>Makes a rectangle a button of any look, with an empty face. Analytics know it by its name.</summary>
+        /// <summary>Makes a rectangle a button with an empty face. Analytics know it by its name.</summary>
         public Button AsButton(Sprite? sprite, params ReadOnlySpan<Action> onClick)
         {
             var tracking = self.Add(new ActionTrackUIClick { uiName = self.Name });

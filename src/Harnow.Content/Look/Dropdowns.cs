@@ -10,7 +10,7 @@ internal static class Dropdowns
         Shadow = (18, 8, Color.Hex(0x02041A, 0.6f)),
     };
 
-    private static readonly BoxSprite Chosen = new(Color.Hex(0xFFD968), Color.Hex(0xFFA41C)) { Radius = 15 };
+    private static readonly BoxSprite Chosen = new(Palette.AccentLight, Palette.AccentDeep) { Radius = 15 };
 
     private static readonly DropdownStyle Style = new(TextStyles.Body, ListPanel)
     {

@@ -15,7 +15,6 @@ internal static class Icons
     public static Sprite Home => Art.Get("icon-home");
     public static Sprite Language => Art.Get("icon-language");
     public static Sprite Music => Art.Get("icon-music");
-    public static Sprite Mute => Art.Get("icon-mute");
     public static Sprite Pause => Art.Get("icon-pause");
     public static Sprite Play => Art.Get("icon-play");
     public static Sprite Plus => Art.Get("icon-plus");

@@ -31,4 +31,5 @@ internal static class Layers
     public const int Settings = 160;
     public const int Developer = 165;
     public const int AdBreak = 200;
+    public const int Gate = short.MaxValue;
 }

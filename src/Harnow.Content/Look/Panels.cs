@@ -13,6 +13,9 @@ internal static class Panels
     public const float DialogWidth = 452;
     public const float RowWidth = DialogWidth - 2 * Margin;
 
+    /// <summary>The height of a dialog's amber button, and of a row unless it says otherwise.</summary>
+    public const float ButtonHeight = 84;
+
     private const float Margin = 30;
 
     extension(SceneObject self)
@@ -47,6 +50,7 @@ internal static class Panels
         }
 
         /// <summary>Appends a row to a dialog. A row that is switched off leaves no gap.</summary>
-        public SceneObject AddRow(string name, float height = 76) => self.AddRect(name, 0, 0, RowWidth, height);
+        public SceneObject AddRow(string name, float height = ButtonHeight) =>
+            self.AddRect(name, 0, 0, RowWidth, height);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Switch(Toggle toggle, Image light, RectTransform knob) : C
     };
 
     public static BoxSprite LitTrack { get; } =
-        new(Color.Hex(0xFFA41C), Color.Hex(0xFFC94D)) { Radius = float.MaxValue };
+        new(Palette.AccentDeep, Color.Hex(0xFFC94D)) { Radius = float.MaxValue };
 
     public static BoxSprite Disc { get; } = new(Color.White, Color.Hex(0xD5DBFA))
     {

@@ -23,11 +23,11 @@ internal static class GameOverScreen
         figures.AddFigure("Score", -101, 0, "score.score", Icons.Star, Palette.Block).Follow(GameAssets.Score);
         figures.AddFigure("Best", 101, 0, "score.best", Icons.Crown, Palette.Accent).Follow(GameAssets.HighScore);
 
-        var again = dialog.AddRow("PlayAgain", 84);
+        var again = dialog.AddRow("PlayAgain");
         again.AsPrimaryButton(
             "game_over.again", Icons.Restart, inGame.ResetHighscorePopup, again.Add(new RestartButton()).OnClick);
         // The game's end has been reported already, so the way to the menu is a fresh scene.
-        dialog.AddRow("Home", 68).AsSecondaryButton("common.home", Icons.Home, screen.OnPlayButtonClick);
+        dialog.AddRow("Home", 72).AsSecondaryButton("common.home", Icons.Home, screen.OnPlayButtonClick);
         return screen;
     }
 

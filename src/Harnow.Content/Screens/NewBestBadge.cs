@@ -3,7 +3,7 @@ namespace Harnow.Content;
 /// <summary>The amber badge that tells of a new best score.</summary>
 internal static class NewBestBadge
 {
-    private static readonly BoxSprite Pill = new(Color.Hex(0xFFE08A), Color.Hex(0xFFA41C))
+    private static readonly BoxSprite Pill = new(Palette.AccentLight, Palette.AccentDeep)
     {
         Radius = float.MaxValue,
         Border = (2, Color.Hex(0xFFFFFF, 0.6f), Color.Hex(0xFFFFFF, 0.1f)),

@@ -12,7 +12,7 @@ internal static class PauseDialog
         var dialog = canvas.AddDialog("pause.title", pause.OnCloseButtonClick);
         dialog.Add(new PopIn());
         SettingsDialog.AddSwitches(dialog);
-        dialog.AddRow("Resume", 84).AsPrimaryButton("pause.resume", Icons.Play, pause.OnCloseButtonClick);
+        dialog.AddRow("Resume").AsPrimaryButton("pause.resume", Icons.Play, pause.OnCloseButtonClick);
 
         var restart = dialog.AddRow("Restart", 72);
         restart.AsSecondaryButton(

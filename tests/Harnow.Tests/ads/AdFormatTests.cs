@@ -78,6 +78,7 @@ public sealed class AdFormatTests
     [Fact]
     public void TheBannerFollowsTheWishAndGoesAtItsCap() => Story.RunBare(app =>
     {
+        AdnetworksSettings.i.settings.banner.isShowBannerOverlay = true;
         app.StartAds("""{"remoteConfig": {"adShowCap_banner": 2}}""");
         Assert.False(Ads.IsBannerShowing());
         app.WaitUntil(Ads.IsBannerShowing);
@@ -99,8 +100,19 @@ public sealed class AdFormatTests
     });
 
     [Fact]
+    public void HidingABannerThatHasNoStripBuildsNone() => Story.RunBare(app =>
+    {
+        app.StartAds();
+        app.WaitUntil(Ads.IsBannerShowing);
+        Ads.HideBanner();
+        app.Wait(1);
+        Assert.DoesNotContain(Gestures.AllObjects, node => node.Name == "ImageBannerOverlay");
+    });
+
+    [Fact]
     public void TheBannerAndItsStripStayBelowTheGameInAnyWindow() => Story.Run(app =>
     {
+        AdnetworksSettings.i.settings.banner.isShowBannerOverlay = true;
         app.StartGame();
         app.WaitUntil(Ads.IsBannerShowing);
         foreach (var (width, height) in new[] { (540, 960), (400, 900), (1280, 720), (300, 1000), (1080, 1920) })

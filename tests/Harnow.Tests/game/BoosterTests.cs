@@ -25,7 +25,7 @@ public sealed class BoosterTests
         Assert.False(bomb.aimWidget.IsActive);
         app.Point(pointer, isDown: false);
         app.Wait(0.3f);
-        Assert.Equal(SlotCenter(1).AsVector2(), bomb.Transform.Position.AsVector2());
+        Assert.True(Vector3.Distance(SlotCenter(1), bomb.centerDeririrPiece.Transform.Position) < 0.01f);
         app.Click("Bomb");
         Assert.Equal(((2, 2, 2), true), (Charges, PieceIn(0)!.IsLive));
 
@@ -41,6 +41,25 @@ public sealed class BoosterTests
 
         app.Click("Bomb");
         Assert.Equal((true, false), (bomb.IsLive, app.Shows(BombHint)));
+    });
+
+    [Fact]
+    public void ABombReleasedOnItsSlotSparesTheBoardYetReachesItsCorners() => Story.Run(app =>
+    {
+        const string Board = "#......#//////..####../#.####.#";
+        app.ResumeGame(Board, [Dot, Dot, Dot]);
+        app.Click("Bomb");
+        app.Point(SlotCenter(1), isDown: true);
+        app.Wait(1);
+        app.Point(SlotCenter(1), isDown: false);
+        app.Wait(1);
+        Assert.Equal(Whole(Board), BoardNow);
+
+        app.DropBomb(7, 0);
+        app.Wait(1);
+        app.Click("Bomb");
+        app.DropBomb(0, 7);
+        Assert.Equal(Whole("#//////..####../..####.#"), BoardNow);
     });
 
     [Fact]

@@ -33,6 +33,33 @@ public sealed class OneMoreChanceTests
         }
     });
 
+    [Theory]
+    [InlineData("PlayAgain")]
+    [InlineData("Home Play")]
+    public void TheGameAfterAFinalLossHasItsBoostersTutorialLogoAndChance(string way) => Story.Run(app =>
+    {
+        app.StartGame();
+        LoseAndWaitForOffer(app);
+        app.Click("OneMoreChance");
+        app.WatchAd();
+        app.WaitForVideo();
+        DeririrSpawner.instance.StartRoutine(HarnowGameManager.instance.GameOver(0));
+        foreach (var button in way.Split(' ')) app.Click(button);
+
+        app.WaitForPieces();
+        app.DropPiece(0, 0, 0);
+        app.Click("Bomb");
+        app.DropBomb(1, 1);
+        app.Click("Rotation");
+        app.TurnPiece(1);
+        foreach (var button in (string[])["Rotation", "Exchange", "Tutorial", "Skip", "LogoButton", "DenyOffer"])
+            app.Click(button);
+        Assert.Equal((1, 1, 1), Boosting.Charges);
+
+        DeririrSpawner.instance.StartRoutine(HarnowGameManager.instance.GameOver(0));
+        app.WaitUntil(() => app.CanClick("OneMoreChance"));
+    });
+
     [Fact]
     public void DecliningWaitingAndClosingTheVideoEarlyAllEndTheGameOnce() => Story.Run(app =>
     {

@@ -15,7 +15,7 @@ public static class Boosting
         /// <returns>Where the pointer is.</returns>
         public Vector3 HoldBomb(Vector3 center)
         {
-            var pointer = center - Vector3.UnitY * 1.75f;
+            var pointer = center - Vector3.UnitY * 0.55f;
             app.Point(SlotCenter(1), isDown: true);
             for (var frame = 0; frame < 12; frame++) app.Point(pointer, isDown: true);
             return pointer;

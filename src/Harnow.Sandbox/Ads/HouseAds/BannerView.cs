@@ -9,8 +9,9 @@ internal static class BannerView
     public const float CanvasUnitsPerBannerUnit = 1.5f;
 
     private const int SortingOrder = 10;
+    private const float Margin = 5;
 
-    private static readonly TextStyle Headline = new(22, FontWeight.ExtraBold) { Align = TextAlign.Left };
+    private static readonly TextStyle Headline = new(20, FontWeight.ExtraBold) { Align = TextAlign.Left };
     private static readonly TextStyle Line = new(15, FontWeight.Regular) { Align = TextAlign.Left };
 
     public static SceneObject Build(HouseAd ad, BannerPosition position, float width, Color background, Action onClick)
@@ -19,14 +20,19 @@ internal static class BannerView
         var size = new Vector2(width, Height) * CanvasUnitsPerBannerUnit;
         var card = root.AddRect("Card", 0, 0, size.X, size.Y);
         card.Rect.AnchorMin = card.Rect.AnchorMax = card.Rect.Pivot = AnchorOf(position);
-        card.AddBlocker(background);
-        card.AddRect("Ground").AddImage(ad.Ground);
+        card.AddBlocker(Color.Clear);
+        card.AddRect("Ground", 0, 0, size.X, size.Y - 2 * Margin).AddImage(new BoxSprite(ad.Top, ad.Bottom)
+        {
+            Radius = 18,
+            Border = (1.5f, Color.Hex(0xFFFFFF, 0.22f), Color.Hex(0xFFFFFF, 0.08f)),
+            Shadow = (5, 1, background with { A = 0.4f }),
+        });
 
         var edge = size.X / 2;
-        card.AddRect("Picture", 44 - edge, 0, 60, 60).AddImage(ad.Picture);
-        card.AddRect("Headline", -14, 13, size.X - 204, 30).AddText(ad.Headline, Headline);
-        card.AddRect("Line", -14, -14, size.X - 204, 22).AddText(ad.Line, Line, AdLook.SoftWhite);
-        var link = card.AddRect("OpenBanner", edge - 60, 0, 96, 32).AddButton(AdLook.Pill, onClick, ad.OpenLink);
+        card.AddRect("Picture", 42 - edge, 0, 50, 50).AddImage(ad.Picture);
+        card.AddRect("Headline", -22, 12, size.X - 204, 30).AddText(ad.Headline, Headline);
+        card.AddRect("Line", -22, -13, size.X - 204, 22).AddText(ad.Line, Line, AdLook.SoftWhite);
+        var link = card.AddRect("OpenBanner", edge - 64, 0, 96, 32).AddButton(AdLook.Pill, onClick, ad.OpenLink);
         link.Face!.AddRect("Label").AddText(HouseAd.Mark, AdLook.Small with { Size = 15 });
         return root;
     }

@@ -8,6 +8,8 @@ public sealed class MaxAdsBannerUnit(SettingsBanner settings, AdUnitServices ser
 
     private static IBannerAds Ads => Sdk.Get<IMediationSdk>().Banner;
 
+    private bool HasStrip => Settings.isShowBannerOverlay || Settings.isShowBannerOverlayAlways;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -20,7 +22,7 @@ public sealed class MaxAdsBannerUnit(SettingsBanner settings, AdUnitServices ser
         Ads.Collapsed += OnCollapsed;
         Loader.CreateBanner(Identifier, Settings.position);
         Status = AdStatus.LOADING;
-        if (Settings.isShowBannerOverlay || Settings.isShowBannerOverlayAlways) BannerOverlay.instance.SetState(true);
+        if (HasStrip) BannerOverlay.instance.SetState(true);
         if (Settings.isShowOnInit) Show();
     }
 
@@ -41,7 +43,8 @@ public sealed class MaxAdsBannerUnit(SettingsBanner settings, AdUnitServices ser
         _isShow = false;
         Ads.Hide(Identifier);
         Status = AdStatus.LOADED;
-        BannerOverlay.instance.SetState(false);
+        // The first use builds the strip, switched on.
+        if (HasStrip) BannerOverlay.instance.SetState(false);
     }
 
     public override void Dispose()

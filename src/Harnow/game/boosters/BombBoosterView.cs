@@ -89,7 +89,7 @@ public sealed partial class BombBoosterView : Component
     private IEnumerator<Wait> Explode(List<GridPiece> cells)
     {
         bombUsed.Value = true;
-        Grid.instance.PlayRemoveEffectByBomb(cells, Transform.Position);
+        Grid.instance.PlayRemoveEffectByBomb(cells, centerDeririrPiece.Transform.Position);
         SoundsManager.instance.PlayBombExplosion();
         HapticsManager.instance.Vibrate();
         isBombActive.Invoke(false);
