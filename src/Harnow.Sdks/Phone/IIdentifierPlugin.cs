@@ -1,6 +1,10 @@
 namespace Harnow.Sdks;
 
 /// <summary>The phone's plug-in that reads identifiers. It answers later, with a message to the bridge.</summary>
+/// <remarks>
+/// On a phone the two device ids come from the class "com.dravik.gaidgetterplugin.GaidGetter", and the reward app's
+/// values from "com.dravik.gaidgetterplugin.ContentReader".
+/// </remarks>
 public interface IIdentifierPlugin
 {
     void GetGaid(IIdentifierBridge bridge);

@@ -5,12 +5,10 @@ public sealed class ContentReaderUserid : UserIdBase
 {
     private const string CacheKey = "c_userid_cached";
 
-    private readonly UserIdAndroidPluginManager _bridge;
     private bool isTryAgain;
 
-    public ContentReaderUserid(UserIdAndroidPluginManager bridge)
+    public ContentReaderUserid(UserIdAndroidPluginManager bridge) : base(bridge)
     {
-        _bridge = bridge;
         bridge.OnSubmitPelltoroData += SubmitPelltoroData;
         bridge.OnSubmitPelltoroError += SubmitPelltoroError;
     }
@@ -23,11 +21,11 @@ public sealed class ContentReaderUserid : UserIdBase
 
     public override void Dispose()
     {
-        _bridge.OnSubmitPelltoroData -= SubmitPelltoroData;
-        _bridge.OnSubmitPelltoroError -= SubmitPelltoroError;
+        Bridge.OnSubmitPelltoroData -= SubmitPelltoroData;
+        Bridge.OnSubmitPelltoroError -= SubmitPelltoroError;
     }
 
-    protected override void Ask() => _bridge.GetValue("key.userId");
+    protected override void Ask() => Bridge.GetValue("key.userId");
 
     private static bool IsValid(string value) =>
         !string.IsNullOrEmpty(value) && value.All(c => c is >= '0' and <= '9' or >= 'a' and <= 'z' or '-');

@@ -3,22 +3,19 @@ namespace Harnow;
 /// <summary>The phone's advertising id.</summary>
 public sealed class GaidUserId : UserIdBase
 {
-    private readonly UserIdAndroidPluginManager _bridge;
-
-    public GaidUserId(UserIdAndroidPluginManager bridge)
+    public GaidUserId(UserIdAndroidPluginManager bridge) : base(bridge)
     {
-        _bridge = bridge;
         bridge.OnSubmitGaid += Succeed;
         bridge.OnSubmitGaidError += OnError;
     }
 
     public override void Dispose()
     {
-        _bridge.OnSubmitGaid -= Succeed;
-        _bridge.OnSubmitGaidError -= OnError;
+        Bridge.OnSubmitGaid -= Succeed;
+        Bridge.OnSubmitGaidError -= OnError;
     }
 
-    protected override void Ask() => _bridge.GetGaid();
+    protected override void Ask() => Bridge.GetGaid();
 
     private void OnError(string message) => Fail("Error retrieving gaid: " + message);
 }
@@ -26,22 +23,19 @@ public sealed class GaidUserId : UserIdBase
 /// <summary>The id that the apps of one publisher share on a phone.</summary>
 public sealed class AppsetUserId : UserIdBase
 {
-    private readonly UserIdAndroidPluginManager _bridge;
-
-    public AppsetUserId(UserIdAndroidPluginManager bridge)
+    public AppsetUserId(UserIdAndroidPluginManager bridge) : base(bridge)
     {
-        _bridge = bridge;
         bridge.OnSubmitAppSetId += Succeed;
         bridge.OnSubmitAppSetIdError += OnError;
     }
 
     public override void Dispose()
     {
-        _bridge.OnSubmitAppSetId -= Succeed;
-        _bridge.OnSubmitAppSetIdError -= OnError;
+        Bridge.OnSubmitAppSetId -= Succeed;
+        Bridge.OnSubmitAppSetIdError -= OnError;
     }
 
-    protected override void Ask() => _bridge.GetAppSetId();
+    protected override void Ask() => Bridge.GetAppSetId();
 
     private void OnError(string message) => Fail("Error: retrieving AppSetId: " + message);
 }

@@ -14,13 +14,15 @@ public interface IUserIdGettable : IDisposable
 }
 
 /// <summary>An identifier that is asked for until it has a value.</summary>
-public abstract class UserIdBase : IUserIdGettable
+public abstract class UserIdBase(UserIdAndroidPluginManager bridge) : IUserIdGettable
 {
     public bool IsSet { get; protected set; }
 
     public string Value { get; protected set; } = "";
 
     public bool IsDone { get; private set; }
+
+    protected UserIdAndroidPluginManager Bridge => bridge;
 
     public virtual void Retrieve()
     {

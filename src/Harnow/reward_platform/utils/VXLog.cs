@@ -1,5 +1,3 @@
-using EngineLog = Harnow.Engine.Log;
-
 namespace Pelltoro.Utils;
 
 /// <summary>The reward platform's way into the engine log: each line bears the date and a tag.</summary>
@@ -8,18 +6,18 @@ public static class VXLog
     public static string Format(string message, string tag) => $"{Time.LocalNow:d}-{tag}- {message}";
 
     public static void Log(string message, string tag, EngineObject? context = null) =>
-        EngineLog.Info(Format(message, tag), context);
+        Harnow.Engine.Log.Info(Format(message, tag), context);
 
     public static void Warning(string message, string tag, EngineObject? context = null) =>
-        EngineLog.Warning(Format(message, tag), context);
+        Harnow.Engine.Log.Warning(Format(message, tag), context);
 
     public static void Error(string message, string tag, EngineObject? context = null) =>
-        EngineLog.Error(Format(message, tag), context);
+        Harnow.Engine.Log.Error(Format(message, tag), context);
 
     /// <summary>From the first report on, information lines carry their callers.</summary>
     public static void Report(string message, EngineObject? context = null)
     {
-        EngineLog.StackCaptures[LogLevel.Info] = StackCapture.ScriptOnly;
+        Harnow.Engine.Log.StackCaptures[LogLevel.Info] = StackCapture.ScriptOnly;
         Log(message, "-Report-", context);
     }
 }
