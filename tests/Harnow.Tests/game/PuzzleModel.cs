@@ -38,9 +38,18 @@ public sealed class PuzzleModel
 
     private static IEnumerable<int> All => Enumerable.Range(0, Side);
 
+    /// <summary>A saved game, with a board in the form of <see cref="Board"/>. No streak is saved.</summary>
+    public static PuzzleModel Resume(string board, int[] shapeIndexes, int score)
+    {
+        var model = new PuzzleModel { Score = score };
+        foreach (var (i, mark) in board.Replace("/", "").Index()) model._grid[i / Side, i % Side] = mark == '#' ? 1 : 0;
+        model.Offer(shapeIndexes);
+        return model;
+    }
+
     public void Offer(IEnumerable<int> shapeIndexes)
     {
-        foreach (var (slot, index) in shapeIndexes.Index()) _slots[slot] = Shapes[index];
+        foreach (var (slot, index) in shapeIndexes.Index()) _slots[slot] = Shapes.ElementAtOrDefault(index);
         if (!_hasClearedWithThisSet) _streak = 0;
         _hasClearedWithThisSet = false;
     }
