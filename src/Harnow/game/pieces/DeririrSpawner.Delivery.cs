@@ -59,11 +59,11 @@ public sealed partial class DeririrSpawner
 
     private void OnAdHidden(string id, AdInfo inf) => _isWaitAds = false;
 
-    private void SpawnRandomSet(bool saveAndSound, bool isWaitAnimation)
+    private void SpawnRandomSet(bool saveState, bool playSpawnSound, bool isWaitAnimation)
     {
         EndDelivery();
         GenerateRandomDeririrsIndexes();
-        _delivery = StartRoutine(DeririrSpawnRoutine(saveAndSound, saveAndSound, isWaitAnimation));
+        _delivery = StartRoutine(DeririrSpawnRoutine(saveState, playSpawnSound, isWaitAnimation));
     }
 
     private void EndDelivery()

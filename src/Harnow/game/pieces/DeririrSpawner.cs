@@ -34,7 +34,8 @@ public sealed partial class DeririrSpawner : Component
 
     /// <summary>Brings the set that follows a used one.</summary>
     /// <param name="isWaitAnimation">Whether to let a line clear play first.</param>
-    public void SpawnNewDeririrs(bool isWaitAnimation) => SpawnRandomSet(saveAndSound: true, isWaitAnimation);
+    public void SpawnNewDeririrs(bool isWaitAnimation) =>
+        SpawnRandomSet(saveState: true, playSpawnSound: true, isWaitAnimation);
 
     /// <summary>One index for each slot: -1 leaves it empty, and any other outside the skin counts as 0.</summary>
     public void SpawnNewDeririrs(int[] deririrIndexesToSpawn, bool willBeAnimated)
@@ -63,7 +64,9 @@ public sealed partial class DeririrSpawner : Component
         EndDelivery();
         DestroyAllDeririrs();
         SpawnNewDeririrs(config, willBeAnimated: false);
-        if (HasToSpawnNewDeririrs()) SpawnRandomSet(saveAndSound: false, isWaitAnimation: false);
+        // The set that follows a used one is saved, or every start would draw another. A damaged entry is left as is.
+        var isIntact = config.Length == MAX_SPAWNED_DERIRIRS;
+        if (HasToSpawnNewDeririrs()) SpawnRandomSet(saveState: isIntact, playSpawnSound: false, isWaitAnimation: false);
         else EndGameIfNothingFits();
     }
 
@@ -74,7 +77,7 @@ public sealed partial class DeririrSpawner : Component
         EndDelivery();
         DestroyAllDeririrs();
         SwitchBoosterModesOff();
-        if (spawnNewDeririrs) SpawnRandomSet(saveAndSound: false, isWaitAnimation: false);
+        if (spawnNewDeririrs) SpawnRandomSet(saveState: false, playSpawnSound: false, isWaitAnimation: false);
     }
 
     protected override void OnCreate()
