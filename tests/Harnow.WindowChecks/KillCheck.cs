@@ -1,6 +1,6 @@
 namespace Harnow.WindowChecks;
 
-/// <summary>Kills the game again and again while it is played, and holds every save against the player's account.</summary>
+/// <summary>Kills the game again and again during play, and holds every save against the player's account.</summary>
 internal static class KillCheck
 {
     private static readonly TimeSpan MostAge = TimeSpan.FromMilliseconds(250);

@@ -46,6 +46,16 @@ public sealed class SavedGameTests
     });
 
     [Fact]
+    public void TheSetThatAResumeDrawsAfterAUsedOneIsSaved() => Story.Run(app =>
+    {
+        app.ResumeGame("##", [Used, Used, Used], score: 7);
+        app.WaitForPieces();
+
+        Assert.Equal(DeririrSpawner.instance.SpawnedDeririrIndexes, GameStateSerializer.LoadSpawnedDeririrIndexes());
+        Assert.Equal(7, GameStateSerializer.LoadLastScore());
+    });
+
+    [Fact]
     public void DamagedEntriesReadAsFarAsTheyCan() => Story.RunBare(_ =>
     {
         Assert.Equal([false], GameStateSerializer.LoadGridConfiguration());
