@@ -29,6 +29,8 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("""{"apiBaseUrl": "https://own.test/"}""", "https://own.test", null)]
     [InlineData("""{"apiBaseUrl": "https://own.te""", ShippedAddress, "settings.json: it is not valid JSON")]
+    [InlineData("""{"apiBaseUrl": "own.test"}""", ShippedAddress, "\"apiBaseUrl\" must be an http or https address")]
+    [InlineData("""{"apiBaseUrl": "\ud800"}""", ShippedAddress, "settings.json: it cannot be read")]
     [InlineData("[]", ShippedAddress, "settings.json: it must hold one JSON object")]
     [InlineData(
         """{"scramblerPassword": 7, "typo": "", "apiBaseUrl": "https://own.test"}""", "https://own.test",

@@ -31,6 +31,9 @@ public sealed class App
         };
     }
 
+    /// <summary>A frame of <see cref="Step"/> has ended.</summary>
+    public event Action? Stepped;
+
     public FakeTimeProvider Clock { get; }
 
     /// <summary>
@@ -55,6 +58,15 @@ public sealed class App
         }
     }
 
+    /// <summary>The warnings and errors that are not excused yet.</summary>
+    public IReadOnlyList<string> Problems
+    {
+        get
+        {
+            lock (_log) return [.. _problems];
+        }
+    }
+
     /// <summary>Runs frames of the given length.</summary>
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
@@ -62,6 +74,7 @@ public sealed class App
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             GameLoop.Step();
+            Stepped?.Invoke();
         }
     }
 

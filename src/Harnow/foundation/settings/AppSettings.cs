@@ -55,6 +55,8 @@ public static class AppSettings
                 if (!values.ContainsKey(entry.Name)) problems.Add($"\"{entry.Name}\" is not a setting");
                 else if (entry.Value.ValueKind != JsonValueKind.String)
                     problems.Add($"\"{entry.Name}\" must be a text");
+                else if (IsWebAddress(values[entry.Name]) && !IsWebAddress(entry.Value.ToString()))
+                    problems.Add($"\"{entry.Name}\" must be an http or https address");
                 else values[entry.Name] = entry.Value.ToString();
             }
 
@@ -64,9 +66,12 @@ public static class AppSettings
         {
             return [$"it is not valid JSON at line {exception.LineNumber + 1}"];
         }
-        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
+        catch (Exception exception) when (exception is InvalidOperationException || DataFolder.IsFileProblem(exception))
         {
             return [$"it cannot be read ({exception.Message})"];
         }
     }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }
