@@ -51,7 +51,6 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 // The restart comes at any moment, too.
                 monkey.Play(random.Next(500));
                 frames += monkey.Frames;
-                foreach (var l in app.Problems) tally.Count("LOG " + System.Text.RegularExpressions.Regex.Replace(l.Length > 110 ? l[..110] : l, @"[\d\n]+", "#")); //TMP
                 // A failing service may be reported; the watchdog has seen to exceptions.
                 tally.Count("warnings and errors", app.ExcuseProblems(""));
             });

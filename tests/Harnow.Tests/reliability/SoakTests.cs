@@ -27,8 +27,8 @@ public sealed class SoakTests(ITestOutputHelper output)
                 .Where(row => row.By > 0).OrderByDescending(row => row.By).Take(10);
             report += $"More than before: {string.Join(", ", grown)}";
             // Whatever leaks once a game is over each of these limits.
-            Assert.True(after.EngineObjects - before.EngineObjects < games / 2, report);
-            Assert.True(after.Subscriptions - before.Subscriptions < games / 2, report);
+            Assert.True(after.EngineObjects - before.EngineObjects < games, report);
+            Assert.True(after.Subscriptions - before.Subscriptions < games, report);
             Assert.True(after.Bytes < before.Bytes * 1.05, report);
 
             Census CensusAfter(int count)

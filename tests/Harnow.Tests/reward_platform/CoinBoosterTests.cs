@@ -118,6 +118,16 @@ public sealed class CoinBoosterTests
     });
 
     [Fact]
+    public void TheOfferDoesNotCoverOneMoreChance() => Play("1,900", app =>
+    {
+        Begin(app);
+        app.LoseGame();
+        app.WaitUntil(() => GUIManager.instance.oneMoreChancePanel!.IsLive);
+        app.Wait(3);
+        Assert.False(IsOfferOpen);
+    });
+
+    [Fact]
     public void EveryTextFitsInEveryLanguage() => Play("120,900", app =>
     {
         Begin(app);

@@ -25,13 +25,17 @@ public sealed class QuorvelBoosterHolder : SingletonComponent<QuorvelBoosterHold
 
     private static VX_CoinBooster Coins => VX_CoinBooster.InstanceSafe!;
 
+    // An offer that opened now would cover the countdown of one more chance, which would run out beneath it.
+    private static bool IsGameEnding =>
+        HarnowGameManager.instance.OrNull() is { IsGameOver: true } && !GUIManager.instance.gameOverGUI.IsLive;
+
     public bool IsIconVisible() => Coins.IsFeatureOn && !TutorialManager.IsShowing
         && (GUIManager.Instance?.IsQuorvelBoosterIconAllowed() == true || Coins.IsBoosterActive);
 
     public void ValidatePopupPauseState()
     {
         var isBusy = isDragging.Value || rotationModeActive.Value || exchangeModeActive.Value || bombModeActive.Value;
-        var isPaused = isBusy || TutorialManager.IsShowing
+        var isPaused = isBusy || TutorialManager.IsShowing || IsGameEnding
             || GUIManager.Instance?.IsQuorvelBoosterPopupAllowed() != true;
         if (isPaused != isPopupPaused) Coins.PauseAutoPopUp(isPopupPaused = isPaused);
     }
