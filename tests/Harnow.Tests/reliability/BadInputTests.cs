@@ -112,6 +112,7 @@ public sealed class BadInputTests
         List<string> literals = [];
         for (var next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
             literals.Add(metadata.GetUserString(next));
-        return [.. literals.Where(text => Regex.IsMatch(text, "^[a-z0-9]+(_[a-z0-9]+)+$")).Order(StringComparer.Ordinal)];
+        literals.Sort(StringComparer.Ordinal);
+        return literals.FindAll(text => Regex.IsMatch(text, "^[a-z0-9]+(_[a-z0-9]+)+$"));
     }
 }

@@ -3,7 +3,7 @@ using static Harnow.Tests.Gestures;
 
 namespace Harnow.Tests;
 
-/// <summary>A player who does anything at any time, for one launch, under the eyes of a <see cref="Watchdog"/>.</summary>
+/// <summary>A player who does anything at any time, for one launch, under a <see cref="Watchdog"/>.</summary>
 internal sealed partial class Monkey(App app, Random random, ConcurrentDictionary<string, int> tally)
 {
     private const float SecondsToFindGame = 300;
@@ -22,7 +22,7 @@ internal sealed partial class Monkey(App app, Random random, ConcurrentDictionar
         for (var end = Frames + frames; Frames < end && !Application.IsQuitRequested;) Act();
     }
 
-    /// <summary>Presses what the screen offers until a piece has been placed in a real game, or the app quits.</summary>
+    /// <summary>Presses what the screen offers until a piece is placed in a real game, or the app quits.</summary>
     public void FindGame()
     {
         Application.SetWindowFocus(true);

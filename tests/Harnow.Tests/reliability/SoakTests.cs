@@ -14,7 +14,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         var games = Trials.IsFull ? 100 : 12;
         var report = "";
         using var device = new Device().With(SandboxFile.Name, """
-            {"coinBooster": "", "remoteConfig": {"first_inter_delay": 0, "inter_delay": 0, "native_review_enabled": false}}
+            {"coinBooster": "", "remoteConfig": {"first_inter_delay": 0, "inter_delay": 0}}
             """);
         device.Run(app =>
         {
@@ -38,15 +38,14 @@ public sealed class SoakTests(ITestOutputHelper output)
                 app.Requests.Clear();
                 picture.Update();
                 var census = new Census();
-                report += $"After {count} games: {census}; the whole test process holds "
-                    + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB resident\n";
+                report += $"After {count} games: {census}; test process {Environment.WorkingSet >> 20} MB resident\n";
                 return census;
             }
         });
         output.WriteLine(report);
     }
 
-    /// <summary>From the menu to a line clear, a lost game and its ads, and home again by a reload of the scene.</summary>
+    /// <summary>From the menu to a line clear, a lost game and its ads, and home again by a scene reload.</summary>
     private static void PlayGame(App app, ScreenPicture picture, bool takesChance)
     {
         Click("Play");

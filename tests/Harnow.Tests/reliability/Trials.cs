@@ -17,7 +17,7 @@ internal static class Trials
             ? seed
             : null;
 
-    /// <summary>Runs a trial for each seed from 1 on, side by side, and fails with every seed that has failed.</summary>
+    /// <summary>Runs a trial for each seed from 1 on, side by side, and names every seed that fails.</summary>
     public static void Run(int shortSeeds, int fullSeeds, Action<int> trial)
     {
         var seeds = ReplayedSeed is { } only ? [only] : Enumerable.Range(1, IsFull ? fullSeeds : shortSeeds);

@@ -59,7 +59,7 @@ internal static class Weather
         };
     }
 
-    /// <summary>Takes away the reasons for which the gate locks a player out on purpose, and no other trouble.</summary>
+    /// <summary>Takes away the reasons for which the gate locks a player out, and no other trouble.</summary>
     public static JsonObject OpenGate(JsonObject world)
     {
         (world["validUser"], world["vpn"]) = (true, false);

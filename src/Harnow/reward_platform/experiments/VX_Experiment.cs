@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Pelltoro.Utils;
 using PelltoroApi.Requests;
 
@@ -26,7 +27,7 @@ public abstract class VX_Experiment
     /// <summary>An answer with fewer integers leaves the feature off.</summary>
     protected virtual int RequiredParameters => 1;
 
-    /// <summary>Waits for the platform's status, then asks. A malformed answer ends it with an error.</summary>
+    /// <summary>Waits for the platform's status, then asks. A malformed answer is logged, and leaves it off.</summary>
     public IEnumerator<Wait> Init(EndPointSource source)
     {
         while (PelltoroClient.instance is not { IsStatusComplete: true })
@@ -36,9 +37,16 @@ public abstract class VX_Experiment
         var answer = "";
         yield return Wait.For(
             GetVariantPelltoro(client.UserId, client.Idfv, client.Idfa, source, text => answer = text));
-        var configuration = Parse(answer);
-        VXLog.Report($"Experiment {VariantName} initialized: {configuration}");
-        Populate(configuration);
+        try
+        {
+            var configuration = Parse(answer);
+            VXLog.Report($"Experiment {VariantName} initialized: {configuration}");
+            Populate(configuration);
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        {
+            Log.Error($"Experiment {VariantName} stays off: {exception.Message}");
+        }
     }
 
     public void ForceResponse(string json) => Populate(Parse(json));
