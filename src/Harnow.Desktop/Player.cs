@@ -11,6 +11,10 @@ internal static class Player
     // A minimised app runs no frames, but it still has to notice a signal.
     private const int MinimisedWaitMilliseconds = 200;
 
+    // The services start one another a step a frame, so quick first frames bring the menu sooner.
+    private const int QuickFrames = 40;
+    private const int QuickFrameRate = 240;
+
     public static void Run(Options options)
     {
         GameContent.PrepareArt();
@@ -50,7 +54,8 @@ internal static class Player
             var changed = picture.Update();
             window.Present(picture.Texture, changed);
 
-            nextFrame += TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+            var frameRate = Time.FrameCount < QuickFrames ? QuickFrameRate : Application.TargetFrameRate;
+            nextFrame += TimeSpan.FromSeconds(1.0 / frameRate);
             var rest = nextFrame - clock.Elapsed;
             if (rest > TimeSpan.Zero) SDL_DelayNS((ulong)rest.TotalNanoseconds);
             else nextFrame = clock.Elapsed;
