@@ -2,6 +2,8 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using Pelltoro.Gameapi.Events;
+using Pelltoro.Gameapi.Status;
 
 namespace Harnow.Tests;
 
@@ -11,6 +13,9 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Dictionary<object, object> _closureCopies = new(ReferenceEqualityComparer.Instance);
+
+    // The copies share the schema library, whose cache of schema files is not safe to fill from two threads.
+    static Isolation() => _ = (GameStatusReflection.Descriptor, GameEventsReflection.Descriptor);
 
     /// <summary>
     /// Calls the copy of a static method on a thread of its own, which has no synchronisation context.

@@ -23,6 +23,9 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     private const string LogTag = "[PelltoroApi] ";
     private const int PersistentTries = 5;
 
+    // Two threads must not build descriptors at once, so a request waits for a warm-up that is under way.
+    private static readonly Lazy<JsonFormatter> Formatter = new(WarmUpSchema);
+
     private readonly FirebaseRemoteCachedValue<string> apiBaseURL = new(API_BASE_URL_PARAM_NAME, API_BASE_URL_DEFAULT);
     private readonly string packageId = Application.Identifier;
     private readonly string gameVersion = Application.Version;
@@ -71,7 +74,7 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     /// <summary>The standard query keeps the id that it has.</summary>
     public void SetUserId(string userId) => UserId = userId;
 
-    protected override void OnCreate() => Task.Run(WarmUpSchema);
+    protected override void OnCreate() => Task.Run(() => Formatter.Value);
 
     protected override void OnFirstFrame() => StartRoutine(WaitAndInit());
 
@@ -81,11 +84,12 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
     }
 
     // The first use of the schema builds its descriptors, which would otherwise hold up a frame of the loader.
-    private static void WarmUpSchema()
+    private static JsonFormatter WarmUpSchema()
     {
         JsonFormatter.Default.Format(new GameStatusRequest { User = new() { Idfv = "" } });
         JsonFormatter.Default.Format(new GameEvent { SessionEnd = new() { Length = new() } });
         GameStatusResponse.Parser.ParseJson("""{"gameVariables": {}, "accountBalance": {"coinsBalance": "0"}}""");
+        return JsonFormatter.Default;
     }
 
     private IEnumerator<Wait> WaitAndInit()
@@ -156,7 +160,7 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
         string endpoint, IMessage body, int tries, Action<TResponse?>? onSuccess, Action<string> onError)
         where TResponse : class =>
         NewHelper<EmptyRequest, TResponse>(tries)
-            .PerformPostRequestRoutine(endpoint, new(), JsonFormatter.Default.Format(body), onSuccess, onError);
+            .PerformPostRequestRoutine(endpoint, new(), Formatter.Value.Format(body), onSuccess, onError);
 
     private WebRequestHelper<TRequest, TResponse> NewHelper<TRequest, TResponse>(int tries) where TResponse : class =>
         new WebRequestHelper<TRequest, TResponse>(ApiBaseUrl, credentials).WithRetries(tries);
