@@ -17,6 +17,7 @@ internal static class Player
 
     public static void Run(Options options)
     {
+        NativeHeap.ReturnLargeBlocks();
         GameContent.PrepareArt();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);

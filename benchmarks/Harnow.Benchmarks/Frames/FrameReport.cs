@@ -19,7 +19,8 @@ internal static class FrameReport
         Print("clear animation", warm.Clearing);
         Print("first drag, cold", first.Dragging);
         Print("first release, cold", first.Releases);
-        Console.WriteLine($"{warm.Resting.Count(frame => frame.Bytes > 0)} of the frames at rest allocated.");
+        Console.WriteLine($"{warm.Resting.Count(frame => frame.Bytes > 0)} of the frames at rest allocated. "
+            + "Three a minute do so to bring a new banner.");
         Console.WriteLine();
     }
 

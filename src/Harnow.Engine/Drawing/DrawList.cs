@@ -41,6 +41,16 @@ internal sealed class DrawList : IGraphicVisitor
         _ranks.Add(rank);
     }
 
+    public bool Holds(IDrawable picture, Vector2 size)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.Picture == picture && command.Size == size) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The whole pixels in which this frame differs from another; empty when the two look the same.</summary>
     public Rect DifferenceFrom(DrawList other)
     {

@@ -10,7 +10,8 @@ internal readonly record struct RasterKey(VectorSprite Sprite, Vector2 Size, flo
 /// <summary>The rasters of vector sprites. Over its budget, it drops those that were used longest ago.</summary>
 internal static class RasterCache
 {
-    private const int BudgetInScreens = 8;
+    private const int BudgetInScreens = 6;
+    private const int LargeFromPixels = 128 * 128;
 
     private static readonly Dictionary<RasterKey, Entry> Entries = [];
     private static long _pixels;
@@ -27,6 +28,15 @@ internal static class RasterCache
 
         entry.LastUse = ++_uses;
         return entry.Image;
+    }
+
+    /// <summary>Frees the large rasters of what has left the screen, such as a dialog's panel or an ad.</summary>
+    public static void DropLargeExcept(DrawList shown)
+    {
+        foreach (var (key, entry) in Entries)
+        {
+            if (entry.Pixels >= LargeFromPixels && !shown.Holds(key.Sprite, key.Size)) Drop(key);
+        }
     }
 
     private static SKImage Rasterise(in RasterKey key)
@@ -48,12 +58,14 @@ internal static class RasterCache
     private static void MakeRoom()
     {
         while (_pixels > (long)BudgetInScreens * Screen.Width * Screen.Height)
-        {
-            var (key, oldest) = Entries.MinBy(pair => pair.Value.LastUse);
-            Entries.Remove(key);
-            _pixels -= oldest.Pixels;
-            oldest.Image.Dispose();
-        }
+            Drop(Entries.MinBy(pair => pair.Value.LastUse).Key);
+    }
+
+    private static void Drop(in RasterKey key)
+    {
+        Entries.Remove(key, out var entry);
+        _pixels -= entry!.Pixels;
+        entry.Image.Dispose();
     }
 
     private sealed class Entry(SKImage image)

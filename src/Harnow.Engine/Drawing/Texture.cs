@@ -33,7 +33,8 @@ public sealed class Texture : Sprite, IDisposable
 
     private SKPixmap Pixels => field ??= _surface.PeekPixels();
 
-    private SKImage Snapshot => _snapshot ??= SKImage.FromPixelCopy(Pixels);
+    // It shares the pixels, so it is dropped whenever they change.
+    private SKImage Snapshot => _snapshot ??= SKImage.FromPixels(Pixels);
 
     /// <summary>Counted from the bottom-left corner, like screen positions.</summary>
     public Color GetPixel(int x, int y)
