@@ -75,8 +75,7 @@ internal sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        VirtualScreen.End(_process);
         _folder.Delete(recursive: true);
     }
 

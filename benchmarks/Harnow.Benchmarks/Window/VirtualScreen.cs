@@ -36,13 +36,16 @@ internal sealed class VirtualScreen : IDisposable
     /// <returns>What it printed.</returns>
     public string Do(string commands) => Start("xdotool", commands).StandardOutput.ReadToEnd().Trim();
 
+    /// <summary>Asks a program to end, as a killed one would leave its sockets behind.</summary>
+    public static void End(Process process)
+    {
+        if (process.HasExited) return;
+        Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
+    }
+
     public void Dispose()
     {
-        // Asked rather than killed, so that the server removes its socket.
-        foreach (var process in Enumerable.Reverse(_started).Where(process => !process.HasExited))
-        {
-            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
-            process.WaitForExit();
-        }
+        foreach (var process in Enumerable.Reverse(_started)) End(process);
     }
 }
