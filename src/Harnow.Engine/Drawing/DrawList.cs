@@ -69,7 +69,8 @@ internal sealed class DrawList : IGraphicVisitor
         }
 
         if (changed.IsEmpty) return default;
-        return Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One).Intersect(_target);
+        var wholePixels = Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One);
+        return wholePixels.Intersect(_target);
 
         static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ref Rect changed)
         {
