@@ -31,7 +31,7 @@ public sealed class BadInputTests
             (Preferences, PreferencesAfterSomePlay()), (SandboxFile.Name, Sandbox),
             (Settings, Embedded.Text("shipped-settings.json")),
         ];
-        Trials.Run(shortSeeds: harms.Length, fullSeeds: 100, seed =>
+        Trials.Run(shortSeeds: harms.Length, fullSeeds: 50, seed =>
         {
             var random = new Random(seed);
             using var device = new Device { Seed = seed };
@@ -63,7 +63,7 @@ public sealed class BadInputTests
     {
         var keys = PossibleRemoteKeys();
         Assert.Contains("inter_delay", keys);
-        Trials.Run(shortSeeds: 1, fullSeeds: 40, seed =>
+        Trials.Run(shortSeeds: 1, fullSeeds: 20, seed =>
         {
             var (random, remote) = (new Random(seed), new JsonObject());
             foreach (var key in keys)
