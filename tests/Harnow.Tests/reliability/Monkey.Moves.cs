@@ -57,7 +57,7 @@ internal sealed partial class Monkey
         if (piece.Exists())
         {
             var wasUndisturbed = isCalm && isAimed && hasReachedBoard && interruptions == _watchdog.Interruptions;
-            Assert.False(wasUndisturbed, $"Frame {Time.FrameCount}: a piece that fits cannot be placed.");
+            if (wasUndisturbed) Watchdog.Fail("a piece that fits cannot be placed");
             return false;
         }
 

@@ -34,8 +34,7 @@ internal sealed partial class Monkey(App app, Random random, ConcurrentDictionar
                 return;
             }
 
-            if (Time.Real > deadline)
-                Assert.Fail($"No way back to a game. Within reach: {string.Join(", ", ReachableControls)}");
+            if (Time.Real > deadline) Watchdog.Fail("there is no way back to a game");
             Click();
         }
     }

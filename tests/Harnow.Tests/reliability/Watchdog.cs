@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Harnow.Content;
+using Harnow.Sandbox;
 using Pelltoro;
 using RORid.AdNetworks;
 
@@ -66,14 +67,21 @@ internal sealed class Watchdog
 
     private static bool IsAdBreak => LoadingScreenPopup.instance.OrNull()?.State == true;
 
+    public static void Fail(string what) => Assert.Fail($"""
+        Frame {Time.FrameCount}: {what}
+        On the screen: {string.Join(" | ", Gestures.LiveTexts.Select(text => text.Value.ReplaceLineEndings(" ")))}
+        Within reach: {string.Join(", ", Gestures.ReachableControls.Select(control => control.Name))}
+        Outside world: {File.ReadAllText(DataFolder.PathOf(SandboxFile.Name))}
+        """);
+
     private static void Require(bool condition, string otherwise)
     {
-        if (!condition) Assert.Fail($"Frame {Time.FrameCount}: {otherwise}");
+        if (!condition) Fail(otherwise);
     }
 
     private void Check()
     {
-        if (_exceptions.TryPeek(out var exception)) Require(false, exception.ToString());
+        if (_exceptions.TryPeek(out var exception)) Fail(exception.ToString());
         if (!Application.HasFocus || Time.Scale == 0 || !IsPlaying || TutorialManager.IsShowing) Interruptions++;
         if (Time.FrameCount == _lastFrame) return;
         _lastFrame = Time.FrameCount;
@@ -95,7 +103,7 @@ internal sealed class Watchdog
         foreach (var (i, (what, holds)) in Passing.Index())
         {
             _lasted[i] = holds() ? _lasted[i] + Time.Delta : 0;
-            if (_lasted[i] > Patience) Require(false, $"{what} does not end");
+            if (_lasted[i] > Patience) Fail($"{what} does not end");
         }
     }
 
