@@ -40,6 +40,8 @@ internal sealed partial class Monkey
     private bool Drop(Deririr piece, bool isCalm)
     {
         var (isLesson, interruptions, blocks) = (TutorialManager.IsShowing, _watchdog.Interruptions, Blocks);
+        // A piece that may still be turning cannot be aimed for sure.
+        var isSteady = !Booster.Rotation.Mode.Value && piece.Transform.LocalAngle % 90 == 0;
         var pointer = piece.originalSpawnPos;
         app.Point(pointer, isDown: true);
         var hasReachedBoard = Pointer.IsDown;
@@ -56,8 +58,8 @@ internal sealed partial class Monkey
 
         if (piece.Exists())
         {
-            var wasUndisturbed = isCalm && isAimed && hasReachedBoard && interruptions == _watchdog.Interruptions;
-            if (wasUndisturbed) Watchdog.Fail("a piece that fits cannot be placed");
+            var wasUndisturbed = isCalm && hasReachedBoard && interruptions == _watchdog.Interruptions;
+            if (wasUndisturbed && isSteady && isAimed) Watchdog.Fail("a piece that fits cannot be placed");
             return false;
         }
 

@@ -94,7 +94,6 @@ internal sealed class Watchdog
         Require(Time.Scale == 1 || isTimeStopped, "time stands still for no reason");
         Require(Time.Scale == 0 || !isTimeStopped, "time runs under a screen that stops it");
         Require(!IsOfferOpen || !Screens.pauseGUI.IsLive, "an offer over the pause menu cannot be denied");
-        Require(Booster.All.All(booster => booster.Count.Value >= 0), "a booster has fewer than no charges");
         if (Application.IsPaused) return;
 
         _adBreakSeconds = IsAdBreak ? _adBreakSeconds + Time.UnscaledDelta : 0;

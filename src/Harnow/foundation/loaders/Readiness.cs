@@ -5,6 +5,9 @@ namespace Harnow;
 /// <summary>What the loaders of the first scene wait for.</summary>
 internal static class Readiness
 {
+    // The decision waits for other services, and never comes if one of them is down. Frame time stops under the ad.
+    private const float MaxAppOpenAdSeconds = 20;
+
     /// <summary>The reward platform's variables, or none when that service is disabled.</summary>
     public static IReadOnlyDictionary<string, object?> GameVariables =>
         PelltoroRemoteConfig.instance?.GetAllValues() ?? new Dictionary<string, object?>();
@@ -19,8 +22,9 @@ internal static class Readiness
     public static IEnumerator<Wait> AppOpenAd(float pauseSeconds)
     {
         if (AppOpenAdsController.instance is not { Enabled: true } ads) yield break;
-        yield return Wait.Until(() => !ads.IsWaitingColdStart);
+        var budget = new FrameTimeBudget(MaxAppOpenAdSeconds);
+        yield return budget.Until(() => !ads.IsWaitingColdStart);
         yield return Wait.Seconds(pauseSeconds);
-        yield return Wait.Until(() => !ads.IsShowing);
+        yield return budget.Until(() => !ads.IsShowing);
     }
 }

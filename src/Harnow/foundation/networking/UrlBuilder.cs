@@ -6,7 +6,8 @@ public static class UrlBuilder
     private static FirebaseRemoteCachedValue<string>? _apiBaseUrl;
 
     /// <summary>The root of the reward platform's web API, which remote configuration can move.</summary>
-    public static string ApiBaseUrl => (_apiBaseUrl ??= new("vx_api_base_url", AppSettings.ApiBaseUrl)).Value;
+    public static string ApiBaseUrl =>
+        AppSettings.ApiBaseUrlOr((_apiBaseUrl ??= new("vx_api_base_url", AppSettings.ApiBaseUrl)).Value);
 
     public static string Build(string endpoint, IReadOnlyDictionary<string, string>? parameters) =>
         Build(ApiBaseUrl, endpoint, parameters);

@@ -29,6 +29,9 @@ public static class AppSettings
     /// <exception cref="KeyNotFoundException">No such setting is shipped.</exception>
     public static string Get(string key) => Values.Value[key];
 
+    /// <summary>A remote value that is no web address would lock every player out at the gate.</summary>
+    internal static string ApiBaseUrlOr(string remote) => IsWebAddress(remote) ? remote : ApiBaseUrl;
+
     private static Dictionary<string, string> Read()
     {
         using var shipped = JsonDocument.Parse(Resources.Load<string>(ResourcePath)!);

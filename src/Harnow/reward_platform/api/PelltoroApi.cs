@@ -35,7 +35,7 @@ public sealed partial class PelltoroApi : SingletonService<PelltoroApi>
 
     public static string API_BASE_URL_DEFAULT => AppSettings.ApiBaseUrl;
 
-    public string ApiBaseUrl => apiBaseURL.Value;
+    public string ApiBaseUrl => AppSettings.ApiBaseUrlOr(apiBaseURL.Value);
 
     /// <summary>The reward app's user id, until the status answer replaces it with the platform's.</summary>
     public string UserId { get; private set; } = "";
