@@ -40,7 +40,7 @@ internal sealed class Player(Game game, Machine machine, Save start)
         var move = _model.Moves.Where(_model.Fits).MaxBy(move => _model.Promise(move) + Random.Shared.Next(16));
         Hold(move);
 
-        var slots = Current.Indexes;
+        var slots = Current.Indexes();
         slots[move.Slot] = -1;
         _model.Play(move);
         var oldScore = machine.ScorePicture;
@@ -68,7 +68,7 @@ internal sealed class Player(Game game, Machine machine, Save start)
 
     private void Hold(PuzzleModel.Move move)
     {
-        var shape = PuzzleModel.Shapes[Current.Indexes[move.Slot]];
+        var shape = PuzzleModel.Shapes[Current.Indexes()[move.Slot]];
         var underside = Sight.Cell(
             move.Row + shape.Max(cell => cell.Row), move.Column + shape.Max(cell => cell.Column) / 2f);
         machine.MoveTo(Sight.Slot(move.Slot));
@@ -87,7 +87,7 @@ internal sealed class Player(Game game, Machine machine, Save start)
         if (Current.Slots is null) AwaitNewSet();
         if (!Current.Resumes) return;
         game.Await($"the screen shows {Current}", () =>
-            machine.Board == Current.Board && machine.Slots?.SequenceEqual(Current.Indexes) == true);
+            machine.Board == Current.Board && machine.Slots?.SequenceEqual(Current.Indexes()) == true);
     }
 
     private void AwaitNewSet()

@@ -9,7 +9,7 @@ internal sealed record Save(bool Resumes, string Board, string? Slots, int Score
 {
     public static Save None { get; } = new(false, "", "", 0, 0);
 
-    public int[] Indexes => Array.ConvertAll(Slots!.Split(','), int.Parse);
+    public int[] Indexes() => Array.ConvertAll(Slots!.Split(','), int.Parse);
 
     public static Save ReadFrom(Machine machine)
     {
@@ -30,11 +30,11 @@ internal sealed record Save(bool Resumes, string Board, string? Slots, int Score
         }
     }
 
-    public PuzzleModel ToModel() => PuzzleModel.Resume(Board, Indexes, Score);
+    public PuzzleModel ToModel() => PuzzleModel.Resume(Board, Indexes(), Score);
 
     /// <summary>A set that was not shown may be any three pieces, and may have ended the game if none fits.</summary>
     public bool Describes(Save found) => Slots is not null
         ? found == this
-        : found with { Resumes = true, Slots = null } == this && found.Indexes is [>= 0, >= 0, >= 0]
+        : found with { Resumes = true, Slots = null } == this && found.Indexes() is [>= 0, >= 0, >= 0]
             && (found.Resumes || found.ToModel().IsOver);
 }
