@@ -22,7 +22,8 @@ internal static class Trials
     {
         var seeds = ReplayedSeed is { } only ? [only] : Enumerable.Range(1, IsFull ? fullSeeds : shortSeeds);
         var failures = new ConcurrentQueue<string>();
-        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = IsFull ? 4 : 1 }, seed =>
+        var lanes = new ParallelOptions { MaxDegreeOfParallelism = IsFull ? Environment.ProcessorCount : 1 };
+        Parallel.ForEach(seeds, lanes, seed =>
         {
             try
             {
