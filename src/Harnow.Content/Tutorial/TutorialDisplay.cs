@@ -3,7 +3,7 @@ namespace Harnow.Content;
 /// <summary>The tutorial's manager, with the shadow, the hand, the instruction and the praise.</summary>
 internal static class TutorialDisplay
 {
-    private static readonly TextStyle Instruction = TextStyles.Heading with { Size = 21, Align = TextAlign.Left };
+    private static readonly TextStyle Instruction = TextStyles.Heading with { Size = 24, Align = TextAlign.Left };
 
     public static void Build(Scene scene, DeririrSpawner spawner)
     {
@@ -17,12 +17,14 @@ internal static class TutorialDisplay
         var canvas = display.AddRect("Canvas").AsCanvas(Layers.Tutorial);
         var completed = canvas.AddRect("Completed").Hidden();
         var controls = canvas.Add(new TutorialManagerCanvas { tutorialCompletedElements = completed });
-        controls.nextStepButton = completed.AddRect("Next", 0, -48, 320, 80)
+        // The way on, once a tutorial is done: a quiet way out beside the amber way forward.
+        completed.AddRect("Skip", -125, -48, 190, 80)
+            .AsSecondaryButton("tutorial.skip", null, controls.OnSkipButtonClick);
+        controls.nextStepButton = completed.AddRect("Next", 105, -48, 230, 80)
             .AsPrimaryButton("tutorial.next", Icons.Play, controls.OnNextStepButtonClick);
 
         // The header and the guard keep presses from the game's dimmed buttons.
         var header = canvas.AddPanel(0, InGameScreen.TopRowY, 500, 100);
-        header.AddRect("Skip", 168, 4, 136, 52).AsSecondaryButton("tutorial.skip", null, controls.OnSkipButtonClick);
         canvas.AddRect("Guard", 0, BoosterButtons.Y, 540, BoosterButtons.Height).AddBlocker(Color.Clear);
 
         var manager = root.Add(new TutorialManager
@@ -37,7 +39,7 @@ internal static class TutorialDisplay
             var page = header.AddRect(lesson.tutorialName).Hidden();
             page.AddRect("Number", -204, 4, 56, 40)
                 .AddText($"{i + 1}/{manager.tutorialsSettings.Length}", TextStyles.Heading, Palette.Accent);
-            page.AddRect("Instruction", -36, 4, 256, 76).AddLabel($"tutorial.{lesson.tutorialName}", Instruction);
+            page.AddRect("Instruction", 32, 4, 392, 76).AddLabel($"tutorial.{lesson.tutorialName}", Instruction);
             manager.onTutorialShown.Add(shown => page.SetActive(shown == lesson));
         }
     }

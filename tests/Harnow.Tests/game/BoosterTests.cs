@@ -174,6 +174,7 @@ public sealed class BoosterTests
                 Assert.True(AdNetworksManager.instance.IsAdsAllowed(), open);
                 GameAssets.ImprovedIntersAbTestActive.Value = true;
                 app.Wait(0.3f);
+                if (open == "Tutorial") app.FinishLesson();
                 app.Click(close);
                 Assert.True(AdNetworksManager.instance.IsAdsAllowed(), close);
             }

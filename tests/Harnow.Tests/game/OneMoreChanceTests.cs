@@ -52,8 +52,9 @@ public sealed class OneMoreChanceTests
         app.DropBomb(1, 1);
         app.Click("Rotation");
         app.TurnPiece(1);
-        foreach (var button in (string[])["Rotation", "Exchange", "Tutorial", "Skip", "LogoButton", "DenyOffer"])
-            app.Click(button);
+        foreach (var button in (string[])["Rotation", "Exchange", "Tutorial"]) app.Click(button);
+        app.FinishLesson();
+        foreach (var button in (string[])["Skip", "LogoButton", "DenyOffer"]) app.Click(button);
         Assert.Equal((1, 1, 1), Boosting.Charges);
 
         DeririrSpawner.instance.StartRoutine(HarnowGameManager.instance.GameOver(0));

@@ -20,11 +20,14 @@ public sealed class TutorialTests
         app.WaitUntil(() => TutorialManager.IsShowing);
         foreach (var praise in (string[])["Row cleared", "Column cleared", "ready"])
         {
-            Assert.Equal(["Skip"], Gestures.ReachableControls.Select(control => control.Name));
-            foreach (var _ in Tutorial.currentShownTutorial.tutorialSteps) FollowHand(app);
+            // Only the step's piece can be taken until the lesson is done; then it leads on, or out.
+            Assert.Empty(Gestures.ReachableControls);
+            app.FinishLesson();
             Assert.Equal((Whole(""), saved, false), (BoardNow, SavedGame, app.Shows(praise)));
+            Assert.Empty(Gestures.ReachableControls);
             app.Wait(1.3f);
             Assert.True(app.Shows(praise));
+            Assert.Equal(["Skip", "Next"], Gestures.ReachableControls.Select(control => control.Name));
             app.Click("Next");
         }
 
@@ -38,6 +41,30 @@ public sealed class TutorialTests
         app.Wait(1);
         Assert.False(TutorialManager.IsShowing);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstGameLeftBeforeItsPiecesHaveLandedLeavesTheTutorialToTheNextStart(bool isClosed)
+    {
+        using var device = new Device();
+        device.Run(app =>
+        {
+            app.WaitUntil(() => HarnowGameManager.instance.Exists());
+            app.Click("Play");
+            Assert.Equal((1, true), (PreferenceStore.GetInt("TUTORIALCOMPLETED"), DeririrSpawner.instance.IsDelivering));
+            if (isClosed) return;
+
+            app.Click("Pause");
+            app.Click("Home");
+            app.Wait(1);
+            Assert.Equal(0, PreferenceStore.GetInt("TUTORIALCOMPLETED"));
+            app.Click("Play");
+            app.WaitUntil(() => TutorialManager.IsShowing);
+        });
+        // The game that was left is resumed at once.
+        if (isClosed) device.Run(app => app.WaitUntil(() => TutorialManager.IsShowing));
+    }
 
     [Fact]
     public void AStepTakesOnlyItsPieceAndOnlyOnItsCells() => Story.Run(app =>
@@ -66,15 +93,15 @@ public sealed class TutorialTests
         app.Click("Bomb");
         app.Click("Tutorial");
         Tutorial.Show(1, 0);
-        FollowHand(app);
+        app.FinishLesson();
         GameStateSerializer.SaveCurrentState();
+        // Skip leaves the whole tutorial, however many lessons are left.
         app.Click("Skip");
         Assert.Equal((Whole("##/.#"), "9,-1,0", saved), (BoardNow, Indexes, SavedGame));
+        Assert.False(TutorialManager.IsShowing);
 
-        // The praise that was due when it was skipped does not turn up in the next one.
         app.Click("Tutorial");
-        app.Wait(1.5f);
-        Assert.False(app.CanClick("Next"));
+        app.FinishLesson();
         app.Click("Skip");
         app.DropPiece(0, 4, 4);
         Assert.Equal(
@@ -89,17 +116,9 @@ public sealed class TutorialTests
         app.Click("Exchange");
         var indexes = Indexes;
         app.Click("Tutorial");
+        app.FinishLesson();
         app.Click("Skip");
         app.Wait(2);
         Assert.Equal((indexes, 3), (Indexes, Scenes.FindAll<Deririr>().Count()));
     });
-
-    private static void FollowHand(App app)
-    {
-        var (start, end, _, _) = Tutorial.currentShownTutorialStep;
-        app.Point(new Vector3(start, 0), isDown: true);
-        for (var frame = 1; frame <= 20; frame++)
-            app.Point(new Vector3(Vector2.Lerp(start, end, frame / 20f), 0), isDown: true);
-        app.Point(new Vector3(end, 0), isDown: false);
-    }
 }

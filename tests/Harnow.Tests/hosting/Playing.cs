@@ -98,6 +98,23 @@ public static class Playing
         public void DropPiece(int slot, int row, int column) =>
             app.Point(app.HoldPiece(slot, row, column), isDown: false);
 
+        /// <summary>Drags the piece of the tutorial's step from where its hand starts to where it ends.</summary>
+        public void FollowHand()
+        {
+            var (start, end, _, _) = TutorialManager.Instance!.currentShownTutorialStep;
+            app.Point(new Vector3(start, 0), isDown: true);
+            for (var frame = 1; frame <= 20; frame++)
+                app.Point(new Vector3(Vector2.Lerp(start, end, frame / 20f), 0), isDown: true);
+            app.Point(new Vector3(end, 0), isDown: false);
+        }
+
+        /// <summary>Waits for the tutorial and plays every step of the one shown, which brings up Skip and Next.</summary>
+        public void FinishLesson()
+        {
+            app.WaitUntil(() => TutorialManager.IsShowing);
+            foreach (var _ in TutorialManager.Instance!.currentShownTutorial.tutorialSteps) app.FollowHand();
+        }
+
         /// <summary>Resumes a game with one move left and makes it, which starts the game over.</summary>
         public void LoseGame(int score = 0)
         {

@@ -15,6 +15,9 @@ public sealed partial class TutorialManager : Component
     private int[] _latestDeririrIndexes = [];
     private Routine? _opening;
 
+    // The entry is written before the first opening happens. An opening that never happens takes it back.
+    private bool _isFirstOpeningDue;
+
     /// <summary>The loaded scene's manager, even before it has been created; null in a scene without one.</summary>
     public static TutorialManager? Instance
     {
@@ -53,6 +56,7 @@ public sealed partial class TutorialManager : Component
     {
         if (TutorialCompleted()) return;
         SetTutorialAsCompleted();
+        _isFirstOpeningDue = true;
         Show(0, 0);
     }
 
@@ -85,19 +89,36 @@ public sealed partial class TutorialManager : Component
         AdNetworksManager.instance?.AddAdsAllowChecker(IsIntersAllowed);
     }
 
-    protected override void OnDestroy() => AdNetworksManager.instance?.RemoveAdsAllowChecker(IsIntersAllowed);
+    protected override void OnDestroy()
+    {
+        AdNetworksManager.instance?.RemoveAdsAllowChecker(IsIntersAllowed);
+        DropFirstOpening();
+    }
+
+    protected override void OnQuit() => DropFirstOpening();
 
     private IEnumerator<Wait> Open(int tutorialIndex, int stepIndex)
     {
         while (DeririrSpawner.instance.IsDelivering || Pointer.IsDown) yield return Wait.Frame;
         // The set that was waited for may have ended the game.
-        if (HarnowGameManager.instance.gameState != HarnowGameManager.GameState.game) yield break;
+        if (HarnowGameManager.instance.gameState != HarnowGameManager.GameState.game)
+        {
+            DropFirstOpening();
+            yield break;
+        }
 
+        _isFirstOpeningDue = false;
         AdNetworksManager.instance?.HideBanner();
         displayObjects.SetActive(isShowingTutorial = true);
         PutGameAside();
         InGameGUI.instance.SetSortingOrder(0);
         ShowTutorialStep(InitializeTutorial(tutorialIndex), stepIndex);
+    }
+
+    private void DropFirstOpening()
+    {
+        if (_isFirstOpeningDue) PreferenceStore.SetInt(tutorialCompletedPrefString, 0);
+        _isFirstOpeningDue = false;
     }
 
     private void PutGameAside()
