@@ -3,7 +3,7 @@ namespace Harnow.Content;
 /// <summary>The result of a game: the final board, the scores, and the way on.</summary>
 internal static class GameOverScreen
 {
-    public static GameOverGUI Build(SceneObject parent, InGameGUI inGame)
+    public static GameOverGUI Build(SceneObject parent)
     {
         var canvas = parent.AddRect("GameOverScreen").AsCanvas(Layers.GameOver).Hidden();
         canvas.AddSky().BlocksPointer = true;
@@ -24,8 +24,7 @@ internal static class GameOverScreen
         figures.AddFigure("Best", 101, 0, "score.best", Icons.Crown, Palette.Accent).Follow(GameAssets.HighScore);
 
         var again = dialog.AddRow("PlayAgain");
-        again.AsPrimaryButton(
-            "game_over.again", Icons.Restart, inGame.ResetHighscorePopup, again.Add(new RestartButton()).OnClick);
+        again.AsPrimaryButton("game_over.again", Icons.Restart, again.Add(new RestartButton()).OnClick);
         // The game's end has been reported already, so the way to the menu is a fresh scene.
         dialog.AddRow("Home", 72).AsSecondaryButton("common.home", Icons.Home, screen.OnPlayButtonClick);
         return screen;

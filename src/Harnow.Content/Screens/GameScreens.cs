@@ -17,7 +17,7 @@ internal static class GameScreens
             inGameGUI = inGame,
             oneMoreChancePanel = OneMoreChanceDialog.FindOrBuild(scene),
             pauseGUI = PauseDialog.Build(root),
-            gameOverGUI = GameOverScreen.Build(root, inGame),
+            gameOverGUI = GameOverScreen.Build(root),
             mainMenuGUI = MainMenuScreen.Build(root, SettingsDialog.Build(root), help),
         });
     }

@@ -102,6 +102,14 @@ public sealed class ScreenFlowTests
         ScoreHandler.instance.increaseScore(502);
         Assert.False(popup.IsLive);
 
+        // Playing again keeps the scene, and with it the popup that has been used.
+        HarnowGameManager.instance._GameOver();
+        app.Click("PlayAgain");
+        app.WaitForPieces();
+        ScoreHandler.instance.increaseScore(503);
+        app.Wait(0.3f);
+        Assert.False(popup.IsLive);
+
         popup.ResetShown();
         popup.PopUp();
         HarnowGameManager.instance._GameOver();
