@@ -18,17 +18,19 @@ public sealed class PlainOfferTests
     });
 
     [Fact]
-    public void ItGrantsItsChanceForAWatchedVideo() => Story.Run(app =>
+    public void ItIsPutAwayAsSoonAsTheVideoIsAskedForAndForgetsItsCallbacks() => Story.Run(app =>
     {
         app.StartGame();
         app.WaitForVideo();
         var (offer, outcomes) = Activate();
 
         offer.OnOneMoreChanceButtonClick();
+        Assert.False(offer.IsLive);
         app.WatchAd();
-        app.WaitUntil(() => !offer.IsLive);
+        app.Wait(1);
 
-        Assert.Equal(["chance"], outcomes);
+        Assert.False(offer.IsLive);
+        Assert.Empty(outcomes);
     });
 
     private static (OneMoreChanceGUI Offer, List<string> Outcomes) Activate()

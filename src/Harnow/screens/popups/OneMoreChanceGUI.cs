@@ -25,8 +25,15 @@ public sealed class OneMoreChanceGUI : Component
         SceneObject.SetActive(false);
     }
 
-    public void OnOneMoreChanceButtonClick() =>
+    /// <summary>
+    /// Asks for the video and puts the offer away at once. That clears the callbacks, so only an answer that comes
+    /// before the call returns reaches them.
+    /// </summary>
+    public void OnOneMoreChanceButtonClick()
+    {
         AdNetworksManager.instance.ShowRewardedVideo(Finish, placement: "oneMoreChance");
+        Deactivate();
+    }
 
     public void OnGameOverButtonClick() => Finish(isWatched: false);
 
