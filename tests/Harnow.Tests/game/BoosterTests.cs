@@ -24,6 +24,10 @@ public sealed class BoosterTests
         app.Step(2);
         Assert.False(bomb.aimWidget.IsActive);
         app.Point(pointer, isDown: false);
+        // A tap on the bomb on its way back, once above the booster buttons, asks for a second return: refused.
+        app.Step(6);
+        app.Tap(bomb.centerDeririrPiece.Transform.Position);
+        app.ExpectProblem("OnReturnToSpawnPointRoutine is already running!");
         app.Wait(0.3f);
         Assert.True(Vector3.Distance(SlotCenter(1), bomb.centerDeririrPiece.Transform.Position) < 0.01f);
         app.Click("Bomb");

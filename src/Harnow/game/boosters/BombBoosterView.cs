@@ -61,7 +61,7 @@ public sealed partial class BombBoosterView : Component
         var cells = FindGridPiecesToRemove();
         if (cells.Count == 0)
         {
-            if (!IsReturning) ReturnToSpawnPoint(ReturnSeconds);
+            ReturnToSpawnPoint(ReturnSeconds);
             return false;
         }
 
