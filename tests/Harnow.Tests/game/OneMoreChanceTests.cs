@@ -93,6 +93,26 @@ public sealed class OneMoreChanceTests
         Assert.True(IsFinal);
     });
 
+    [Fact]
+    public void EachNumberOfTheCountdownStandsUntilItsSecondHasPassedInFull() => Story.Run(app =>
+    {
+        app.StartGame();
+        app.WaitForVideo();
+        app.LoseGame();
+        // Frames of a sixteenth of a second add up exactly, so the countdown passes exactly through its seconds.
+        var shown = new Dictionary<float, string>();
+        for (var frame = 0; frame < 500 && !(shown.Count > 0 && !Panel.IsLive); frame++)
+        {
+            app.Step(1, 1 / 16f);
+            if (Panel.IsLive) shown[(1 - Panel._imageCounter.FillAmount) * Panel.timeWait] = Panel._textCounter!.Value;
+        }
+
+        Assert.Equal(
+            ["8", "8", "8", "7", "2", "1", "1"], new[] { 0, 0.0625f, 1, 1.0625f, 7, 7.0625f, 8 }.Select(t => shown[t]));
+        Assert.Equal(8, shown.Keys.Max());
+        Assert.True(IsFinal);
+    });
+
     [Theory]
     [InlineData("{}", 1, true)]
     [InlineData("""{"adFill": false}""", 1, false)]

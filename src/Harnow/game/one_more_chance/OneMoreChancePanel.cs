@@ -39,7 +39,9 @@ public sealed class OneMoreChancePanel : Component
     protected override void OnEnable()
     {
         Log.Info("PANEL ENABLED");
-        ShowTimeLeft(timeWait);
+        // Until the countdown begins, the full ring and the number that it begins with.
+        _imageCounter.FillAmount = 1;
+        _textCounter?.ShowNumber((int)MathF.Ceiling(timeWait / timerPerCounter));
         StartRoutine(_isTransition ? ShowTransition() : Counting());
     }
 
@@ -64,22 +66,20 @@ public sealed class OneMoreChancePanel : Component
         yield return Wait.For(Counting());
     }
 
+    // A number stands until its whole share of the time has gone: at 1 s a number, 8 shows until 1 s has passed.
     private IEnumerator<Wait> Counting()
     {
         _panelGroup.Alpha = _panelInternalGroup.Alpha = 1;
         _panelInternalGroup.Interactable = _isCounting = true;
-        for (var t = 0f; t <= timeWait && _isCounting; t += Time.Delta)
+        for (var t = 0f; t <= timeWait;)
         {
-            ShowTimeLeft(timeWait - t);
+            if (!_isCounting) yield break;
+            _imageCounter.FillAmount = 1 - t / timeWait;
             yield return Wait.Frame;
+            t += Time.Delta;
+            _textCounter?.ShowNumber((int)((timeWait - t) / timerPerCounter) + 1);
         }
 
         if (_isCounting) OnGameOverButtonClick();
-    }
-
-    private void ShowTimeLeft(float seconds)
-    {
-        _imageCounter.FillAmount = seconds / timeWait;
-        _textCounter?.ShowNumber(Math.Max(1, (int)MathF.Ceiling(seconds / timerPerCounter)));
     }
 }
