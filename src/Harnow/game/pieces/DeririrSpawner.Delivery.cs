@@ -47,14 +47,18 @@ public sealed partial class DeririrSpawner
         }
     }
 
+    // Only a hidden interstitial ends the wait early. A wait that runs out leaves it standing, so that the next set
+    // waits as well, ad or no ad, until one is hidden.
     private IEnumerator<Wait> OfferAdBreak()
     {
         var ads = AdNetworksManager.instance;
-        if (ads?.IsInterstitialLoadedAndReady("midgame") != true) yield break;
-        _isWaitAds = true;
-        ads.ShowInterstitial("midgame", "midInter");
+        if (ads?.IsInterstitialLoadedAndReady("midgame") == true)
+        {
+            _isWaitAds = true;
+            ads.ShowInterstitial("midgame", "midInter");
+        }
+
         for (var timer = 0f; _isWaitAds && timer < AdWaitSeconds; timer += Time.Delta) yield return Wait.Frame;
-        _isWaitAds = false;
     }
 
     private void OnAdHidden(string id, AdInfo inf) => _isWaitAds = false;
