@@ -115,6 +115,10 @@ public sealed class AdFormatTests
         AdnetworksSettings.i.settings.banner.isShowBannerOverlay = true;
         app.StartGame();
         app.WaitUntil(Ads.IsBannerShowing);
+        var scaler = Gestures.AllObjects.Single(node => node.Name == "BannerOverlayCanvas").Get<CanvasScaler>();
+        Assert.Equal(
+            (CanvasScaleMode.ConstantPixelSize, Screen.Size, 100f),
+            (scaler?.ScaleMode, scaler?.ReferenceResolution, scaler?.ReferencePixelsPerUnit));
         foreach (var (width, height) in new[] { (540, 960), (400, 900), (1280, 720), (300, 1000), (1080, 1920) })
         {
             Screen.Resize(width, height);
@@ -124,6 +128,7 @@ public sealed class AdFormatTests
             var (cardArea, stripArea) = (card.Area.Transformed(card.ToWorld), strip.Area.Transformed(strip.ToWorld));
             Assert.InRange(cardArea.Max.Y, Camera.Main.View.Y + 0.5f, -4.1f);
             Assert.Equal(cardArea.Max.Y, stripArea.Max.Y, 0.01f);
+            Assert.Equal(Screen.Size, scaler!.SceneObject.Rect.SizeDelta);
         }
     });
 }
