@@ -1,5 +1,8 @@
+using Harnow.Content;
+using Pelltoro;
 using RORid.AdNetworks;
 using static Harnow.Tests.Advertising;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -61,6 +64,21 @@ public sealed class AdFormatTests
 
         (bool, float, bool) State() => (button.Interactable, button.Image!.Color.A, spinner.IsActive);
     });
+
+    [Fact]
+    public void TheGamesVideoButtonsAreLockedWhileNoVideoCanBeShown() =>
+        RunIn("""{"coinBooster": "120,30"}""", app =>
+        {
+            app.WaitForGameScene();
+            app.WaitUntil(() => VX_CoinBooster.Instance!.CanOpenLogoForBooster());
+            app.StartGame();
+            app.WaitForVideo();
+            IsLockedAfterAVideo(app, "TakeOffer", () => app.Click("LogoButton"));
+            app.Click("DenyOffer");
+            IsLockedAfterAVideo(app, "Watch", Booster.All[0].ShowGetMore.Raise);
+            app.Click("Close");
+            IsLockedAfterAVideo(app, "OneMoreChance", () => app.LoseGame());
+        });
 
     [Fact]
     public void TheQuestionsThatAreAskedInEveryFrameAllocateNothing() => Story.RunBare(app =>
@@ -131,4 +149,17 @@ public sealed class AdFormatTests
             Assert.Equal(Screen.Size, scaler!.SceneObject.Rect.SizeDelta);
         }
     });
+
+    // For three seconds after any full-screen ad, no video may come.
+    private static void IsLockedAfterAVideo(App app, string button, Action open)
+    {
+        open();
+        app.WaitUntil(() => app.CanClick(button));
+        Ads.ShowRewardedVideo(null);
+        app.WatchAd();
+        Assert.False(app.CanClick(button));
+        app.Wait(2.8f);
+        Assert.False(app.CanClick(button));
+        app.WaitUntil(() => app.CanClick(button), withinSeconds: 2);
+    }
 }
