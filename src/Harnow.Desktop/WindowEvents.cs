@@ -27,6 +27,9 @@ internal sealed unsafe class WindowEvents(Window window)
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
+                // On a phone an app always goes to the background before it ends, and the game relies on that:
+                // losing the focus schedules the reminders, and the pause saves.
+                Application.SetMinimised(true);
                 Application.Quit();
                 break;
             case SDL_EVENT_MOUSE_MOTION:

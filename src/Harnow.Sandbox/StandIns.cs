@@ -17,7 +17,7 @@ public static class StandIns
         Sdk.Provide<IIdentitySdk>(new IdentityProvider());
         Sdk.Provide<IAdTargetingSdk>(new TargetingNetwork());
         Sdk.Provide<IPublisherIdsSdk>(new PublisherIdsNetwork());
-        Sdk.Provide<INetworkInterfaces>(new NetworkInterfaces());
+        Sdk.Provide<INetworkInterfaces>(new NetworkInterfaces(platform.NetworkInterfaces));
         Sdk.Provide<ITrackingPermission>(new NoTrackingPermission());
 
         Sdk.Provide<IDevice>(new DesktopDevice(platform.Clipboard));

@@ -69,6 +69,13 @@ internal sealed class Game : IDisposable
         Check.That(End() is (0, ""), $"SIG{signal} did not end the game cleanly: {End()}");
     }
 
+    /// <summary>Closes the window as a player does, with the window manager's close button.</summary>
+    public void Close()
+    {
+        _machine.CloseWindow();
+        Check.That(End() is (0, ""), $"Closing the window did not end the game cleanly: {End()}");
+    }
+
     public void Dispose()
     {
         _fuse?.Join();

@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.MemoryMappedFiles;
+using System.Text.Json.Nodes;
 
 namespace Harnow.WindowChecks;
 
@@ -58,11 +60,35 @@ internal sealed class Machine : IDisposable
         return this;
     }
 
+    /// <summary>Presses the close button that a window manager would put on the game's window.</summary>
+    public void CloseWindow()
+    {
+        var search = Check.Command("xdotool", "search", "--name", "^Harnow$");
+        search.Environment["DISPLAY"] = Display;
+        using var process = Process.Start(search)!;
+        var windows = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Check.That(windows.Length == 1, $"Expected one window named Harnow, but found {windows.Length}.");
+        CloseButton.Press(Display, long.Parse(windows[0], CultureInfo.InvariantCulture));
+    }
+
     public void MoveTo(Vector2 point) => Pointer("mousemove", $"{(int)point.X}", $"{(int)point.Y}");
 
     public void Press() => Pointer("mousedown", "1");
 
     public void Release() => Pointer("mouseup", "1");
+
+    /// <summary>Whether the game may post reminders, and how many it has scheduled.</summary>
+    public (bool IsPermitted, int Count) Reminders
+    {
+        get
+        {
+            var path = Path.Combine(DataFolder, "sandbox", "notifications.json");
+            if (!File.Exists(path)) return (false, 0);
+            var kept = JsonNode.Parse(File.ReadAllText(path))!;
+            return ((bool)kept["permitted"]!, kept["scheduled"]!.AsArray().Count);
+        }
+    }
 
     /// <summary>The window of a game that has ended must not be taken for that of the next.</summary>
     public void AwaitBlankScreen() => Check.That(

@@ -24,25 +24,35 @@ internal static class WindowCheck
         Console.WriteLine($"Refused in one line: {console}");
     }
 
-    // The second run has to show the board and the pieces, and to count on from the score.
+    // Each later run has to show the board and the pieces, and to count on from the score. A closed window goes to
+    // the background first, as a phone's app does, and so leaves the reminders.
     private static void AGameIsResumed(string program, Machine machine)
     {
         var position = Save.None;
-        foreach (var signal in (string[])["INT", "TERM"])
+        foreach (var ending in (string[])["INT", "TERM", "close"])
         {
             using var game = new Game(program, machine);
             var player = new Player(game, machine, position);
             player.Begin();
             player.Move();
             if (position == Save.None) IsRefused(program, machine, "already running", adjust: null);
-            game.QuitCleanly(signal);
-            machine.AwaitBlankScreen();
+            if (ending != "close")
+            {
+                game.QuitCleanly(ending);
+            }
+            else
+            {
+                game.Await("reminders are permitted", () => machine.Reminders.IsPermitted);
+                game.Close();
+                Check.That(machine.Reminders.Count == 20, $"A closed window left {machine.Reminders.Count} reminders.");
+            }
 
+            machine.AwaitBlankScreen();
             position = Save.ReadFrom(machine);
             Check.That(position == player.Current, $"The game saved {position} in place of {player.Current}.");
         }
 
-        Console.WriteLine("A game that was quit with Ctrl-C came back, and was played on.");
+        Console.WriteLine("A game that was quit or closed came back and was played on; the closed one left reminders.");
     }
 
     private static void AWideWindowSurvivesTheBanner(string program)

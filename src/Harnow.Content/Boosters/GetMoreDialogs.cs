@@ -39,7 +39,7 @@ internal static class GetMoreDialogs
             showNoAds = GameAssets.ShowNoAds,
             improvedIntersAbTestActive = GameAssets.ImprovedIntersAbTestActive,
         });
-        dialog.AddRow("Watch").AsPrimaryButton("common.watch_video", Icons.Video, screen.WatchAds);
+        dialog.AddRow("Watch").AsPrimaryButton("common.watch_video", Icons.Video, screen.WatchAds).ForRewardedVideo();
     }
 
     // The root stays active to hear the event; its view switches the canvas.

@@ -39,10 +39,14 @@ internal static class LogoButton
 
     extension(SceneObject self)
     {
-        /// <summary>Keeps the button in this canvas's top row. It hangs 20 units below its mark.</summary>
+        /// <summary>
+        /// Keeps the button in this canvas's top row. It hangs 20 world units below its mark, and in every window a
+        /// unit of a screen's canvas is a unit of a canvas in the world.
+        /// </summary>
         public void AddLogoPlace()
         {
-            var mark = self.AddRect("LogoPlace", InGameScreen.LogoButtonX, InGameScreen.TopRowY + 20, 0, 0);
+            var mark = self.AddRect(
+                "LogoPlace", InGameScreen.LogoButtonX, InGameScreen.TopRowY + 20 / Layout.CanvasUnit, 0, 0);
             mark.Add(new VX_LogoPlacer { _position = mark.Rect });
         }
 

@@ -17,7 +17,7 @@ internal static class OfferDialog
 
         var (coin, glow) = AddPicture(dialog.AddRow("Picture", 180));
         AddDescription(dialog.AddRow("Description", 84));
-        var confirm = dialog.AddRow("TakeOffer").AsPrimaryButton("common.watch_video", Icons.Video);
+        var confirm = dialog.AddRow("TakeOffer").AsPrimaryButton("common.watch_video", Icons.Video).ForRewardedVideo();
         AddShine(confirm.Face!, coin, glow);
 
         // The late button hangs below the panel, so that nothing moves when it comes.

@@ -44,6 +44,16 @@ internal static class Buttons
         }
     }
 
+    extension(Button self)
+    {
+        /// <summary>Keeps a button that shows a rewarded video locked while none can be shown.</summary>
+        public Button ForRewardedVideo()
+        {
+            self.SceneObject.Add(new RewardedButtonSetter());
+            return self;
+        }
+    }
+
     private static Button Caption(Button button, string? key, Sprite? icon, Color ink, float lift = Boxes.Lip / 2)
     {
         var (face, size) = (button.Face!, button.SceneObject.Rect.Size);

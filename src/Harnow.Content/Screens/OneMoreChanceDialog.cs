@@ -34,7 +34,7 @@ internal static class OneMoreChanceDialog
 
         dialog.AddRow("Text", 64).AddLabel("chance.text", TextStyles.Body, Palette.SoftInk);
         dialog.AddRow("OneMoreChance")
-            .AsPrimaryButton("common.watch_video", Icons.Video, panel.OnOneMoreChanceButtonClick);
+            .AsPrimaryButton("common.watch_video", Icons.Video, panel.OnOneMoreChanceButtonClick).ForRewardedVideo();
         dialog.AddRow("NoThanks", 56).AsQuietButton("common.no_thanks", null, panel.OnGameOverButtonClick);
         return panel;
     }

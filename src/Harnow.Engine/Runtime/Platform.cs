@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 
 namespace Harnow.Engine;
@@ -21,6 +22,10 @@ public sealed record Platform(string DataFolder, int ScreenWidth, int ScreenHeig
 
     /// <summary>Opens an address in the program that the machine has for it.</summary>
     public Action<string> Browser { get; init; } = _ => { };
+
+    /// <summary>The machine's network interfaces, in the order in which the system lists them.</summary>
+    public Func<IReadOnlyList<NetworkInterface>> NetworkInterfaces { get; init; } =
+        NetworkInterface.GetAllNetworkInterfaces;
 }
 
 /// <summary>The application cannot start, for a reason that the message explains to the player in one line.</summary>

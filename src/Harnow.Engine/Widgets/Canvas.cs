@@ -31,6 +31,14 @@ public sealed class Canvas : Component
     }
 }
 
+public enum CanvasScaleMode
+{
+    ScaleWithScreenSize,
+
+    /// <summary>A unit is a screen pixel, whatever the screen.</summary>
+    ConstantPixelSize,
+}
+
 public enum ScreenMatchMode
 {
     MatchWidthOrHeight,
@@ -39,10 +47,17 @@ public enum ScreenMatchMode
     Expand,
 }
 
-/// <summary>Chooses the size of a canvas unit on the screen. Without one, a unit is a pixel.</summary>
+/// <summary>
+/// Chooses the size of a canvas unit on the screen. Without one, or at a constant pixel size, a unit is a pixel.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
+    public CanvasScaleMode ScaleMode { get; set; }
+
     public Vector2 ReferenceResolution { get; set; } = new(540, 960);
+
+    /// <summary>The pixels of a sprite that fill a unit. Sprites fit their rectangles, whatever it is.</summary>
+    public float ReferencePixelsPerUnit { get; set; } = 100;
 
     public ScreenMatchMode MatchMode { get; set; } = ScreenMatchMode.Expand;
 
@@ -53,6 +68,7 @@ public sealed class CanvasScaler : Component
     {
         get
         {
+            if (ScaleMode == CanvasScaleMode.ConstantPixelSize) return 1;
             var ratio = Screen.Size / ReferenceResolution;
             return MatchMode == ScreenMatchMode.Expand
                 ? MathF.Min(ratio.X, ratio.Y)

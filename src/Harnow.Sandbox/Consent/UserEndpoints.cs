@@ -29,8 +29,10 @@ internal static class UserEndpoints
     private static ApiAnswer SanityCheck(ApiRequest request)
     {
         if (request.Query["package"] is null) return ApiAnswer.Error(400, "The package is missing.");
+        // A VPN that the game reports is passed on, but only the make-believe one costs the user the game: a
+        // player whose own machine has one can still play here.
         var isUsingVpn = request.Headers.GetValueOrDefault("vd") == "true";
-        var isValid = SandboxFile.Settings.ValidUser && !isUsingVpn;
+        var isValid = SandboxFile.Settings.ValidUser && !(isUsingVpn && SandboxFile.Settings.Vpn);
         return new JsonObject
         {
             ["isValidUser"] = isValid,

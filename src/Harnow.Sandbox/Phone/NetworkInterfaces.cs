@@ -1,14 +1,22 @@
 using System.Net;
+using System.Net.NetworkInformation;
 
 namespace Harnow.Sandbox;
 
-/// <summary>The interfaces of a make-believe phone, so that the machine's own VPN never blocks the game.</summary>
-internal sealed class NetworkInterfaces : INetworkInterfaces
+/// <summary>The machine's own network interfaces, and a make-believe tunnel while sandbox.json says "vpn".</summary>
+internal sealed class NetworkInterfaces(Func<IReadOnlyList<NetworkInterface>> machine) : INetworkInterfaces
 {
-    public IReadOnlyList<NetworkInterfaceInfo> GetAll() =>
-    [
-        new("lo", IsUp: true, [IPAddress.Loopback, IPAddress.IPv6Loopback]),
-        new("wlan0", SandboxFile.Settings.Online, [new IPAddress([192, 0, 2, 7])]),
-        new("tun0", SandboxFile.Settings.Vpn, [new IPAddress([198, 51, 100, 7])]),
-    ];
+    private static readonly NetworkInterfaceInfo Tunnel = new("tun0", IsUp: true, [new IPAddress([198, 51, 100, 7])]);
+
+    public IReadOnlyList<NetworkInterfaceInfo> GetAll()
+    {
+        List<NetworkInterfaceInfo> all = [.. machine().Select(Describe)];
+        if (SandboxFile.Settings.Vpn) all.Add(Tunnel);
+        return all;
+    }
+
+    private static NetworkInterfaceInfo Describe(NetworkInterface found) => new(
+        found.Name,
+        found.OperationalStatus == OperationalStatus.Up,
+        [.. found.GetIPProperties().UnicastAddresses.Select(unicast => unicast.Address)]);
 }

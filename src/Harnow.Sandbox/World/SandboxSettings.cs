@@ -16,7 +16,10 @@ public sealed class SandboxSettings
 
     public bool ValidUser { get; set; } = true;
 
-    /// <summary>The phone has a VPN up. The machine's own network interfaces are never looked at.</summary>
+    /// <summary>
+    /// The phone has a VPN up, besides whatever the machine has, and the platform refuses the user while the game
+    /// reports it.
+    /// </summary>
     public bool Vpn { get; set; }
 
     /// <summary>The user takes part in unified ids, once "unified_id_enabled" makes the game ask.</summary>

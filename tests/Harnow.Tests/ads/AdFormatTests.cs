@@ -1,5 +1,8 @@
+using Harnow.Content;
+using Pelltoro;
 using RORid.AdNetworks;
 using static Harnow.Tests.Advertising;
+using static Harnow.Tests.OutsideWorld;
 
 namespace Harnow.Tests;
 
@@ -63,6 +66,21 @@ public sealed class AdFormatTests
     });
 
     [Fact]
+    public void TheGamesVideoButtonsAreLockedWhileNoVideoCanBeShown() =>
+        RunIn("""{"coinBooster": "120,30"}""", app =>
+        {
+            app.WaitForGameScene();
+            app.WaitUntil(() => VX_CoinBooster.Instance!.CanOpenLogoForBooster());
+            app.StartGame();
+            app.WaitForVideo();
+            IsLockedAfterAVideo(app, "TakeOffer", () => app.Click("LogoButton"));
+            app.Click("DenyOffer");
+            IsLockedAfterAVideo(app, "Watch", Booster.All[0].ShowGetMore.Raise);
+            app.Click("Close");
+            IsLockedAfterAVideo(app, "OneMoreChance", () => app.LoseGame());
+        });
+
+    [Fact]
     public void TheQuestionsThatAreAskedInEveryFrameAllocateNothing() => Story.RunBare(app =>
     {
         app.StartAds();
@@ -115,6 +133,10 @@ public sealed class AdFormatTests
         AdnetworksSettings.i.settings.banner.isShowBannerOverlay = true;
         app.StartGame();
         app.WaitUntil(Ads.IsBannerShowing);
+        var scaler = Gestures.AllObjects.Single(node => node.Name == "BannerOverlayCanvas").Get<CanvasScaler>();
+        Assert.Equal(
+            (CanvasScaleMode.ConstantPixelSize, Screen.Size, 100f),
+            (scaler?.ScaleMode, scaler?.ReferenceResolution, scaler?.ReferencePixelsPerUnit));
         foreach (var (width, height) in new[] { (540, 960), (400, 900), (1280, 720), (300, 1000), (1080, 1920) })
         {
             Screen.Resize(width, height);
@@ -124,6 +146,20 @@ public sealed class AdFormatTests
             var (cardArea, stripArea) = (card.Area.Transformed(card.ToWorld), strip.Area.Transformed(strip.ToWorld));
             Assert.InRange(cardArea.Max.Y, Camera.Main.View.Y + 0.5f, -4.1f);
             Assert.Equal(cardArea.Max.Y, stripArea.Max.Y, 0.01f);
+            Assert.Equal(Screen.Size, scaler!.SceneObject.Rect.SizeDelta);
         }
     });
+
+    // For three seconds after any full-screen ad, no video may come.
+    private static void IsLockedAfterAVideo(App app, string button, Action open)
+    {
+        open();
+        app.WaitUntil(() => app.CanClick(button));
+        Ads.ShowRewardedVideo(null);
+        app.WatchAd();
+        Assert.False(app.CanClick(button));
+        app.Wait(2.8f);
+        Assert.False(app.CanClick(button));
+        app.WaitUntil(() => app.CanClick(button), withinSeconds: 2);
+    }
 }

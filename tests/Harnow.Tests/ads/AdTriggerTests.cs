@@ -118,4 +118,21 @@ public sealed class AdTriggerTests
         app.WaitUntil(() => audio.IsPlaying);
         Assert.Equal(seconds, Time.Real - start, 0.1);
     });
+
+    [Fact]
+    public void TheAudioIconGoesWhereItsPositionIsNamedExactlyAndElseBottomCentre()
+    {
+        (string Text, AudioIconPosition Position)[] cases =
+        [
+            ("TopLeft", AudioIconPosition.TopLeft), ("Centered", AudioIconPosition.Centered),
+            ("BottomRight", AudioIconPosition.BottomRight), ("0", AudioIconPosition.TopLeft),
+            ("4", AudioIconPosition.Centered), ("8", AudioIconPosition.BottomRight),
+        ];
+        string[] others =
+            ["topLeft", "CENTERED", "Center", "9", "-1", "01", "+2", " 3", "3 ", "TopLeft, CenterLeft", "0,3", ""];
+        Assert.Equal(
+            [.. cases.Select(entry => entry.Position), .. others.Select(_ => AudioIconPosition.BottomCenter)],
+            cases.Select(entry => entry.Text).Concat(others)
+                .Select(text => AudioAdsController.GetEnumValueOrDefault(text, AudioIconPosition.BottomCenter)));
+    }
 }

@@ -1,5 +1,5 @@
 using System.Net;
-using Harnow.Sdks;
+using System.Net.NetworkInformation;
 using RORid.AdNetworks;
 using static Harnow.Tests.ConsentStories;
 using static Harnow.Tests.OutsideWorld;
@@ -114,26 +114,54 @@ public sealed class GateTests
         });
 
     [Fact]
-    public void OnlyATunnelThatIsUpWithAnIPv4AddressIsAVpn() => Story.RunBare(app =>
+    public void AVpnOfTheMachineIsReportedButTheSandboxStillLetsAValidUserPlay() => Story.Run(app =>
     {
-        (NetworkInterfaceInfo Candidate, bool IsVpn)[] cases =
-        [
-            (new("My-IPSec0", true, [IPAddress.IPv6Loopback, IPAddress.Loopback]), true),
-            (new("tun0", false, [IPAddress.Loopback]), false),
-            (new("tun0", true, [IPAddress.IPv6Loopback]), false),
-            (new("wlan0", true, [IPAddress.Loopback]), false),
-        ];
-        foreach (var (candidate, isVpn) in cases)
-        {
-            Sdk.Provide<INetworkInterfaces>(new OneInterface(candidate));
-            app.Step();
-            Assert.Equal(isVpn, VpnDetector.IsVpnDetected());
-            Assert.Equal(isVpn ? candidate.Name : "", VpnDetector.FoundVpnInterfaceName);
-        }
+        app.NetworkInterfaces.Add(new MadeUpInterface("tun7", OperationalStatus.Up, IPAddress.Parse("10.99.0.1")));
+        app.WaitUntil(() => Gate.isTestPassed);
+        Assert.Equal("true", Assert.Single(app.RequestsTo(SanityCheck)).Headers["vd"]);
+        var report = Assert.Single(app.CloudReports("vpn_found"))["parameters"]!;
+        Assert.Equal(("true", "true", "tun7"), ((string?)report["vd"], (string?)report["isValidUser"],
+            (string?)report["vpn_interface_name"]));
+
+        app.StartGame();
+        app.DropPiece(0, 0, 0);
+        Assert.False(IsOverlayUp || app.Shows(VpnWarning));
     });
 
-    private sealed class OneInterface(NetworkInterfaceInfo only) : INetworkInterfaces
+    [Fact]
+    public void OnlyATunnelThatIsUpWithAnIPv4AddressIsAVpnAndTheSystemsFirstIsNamed() => Story.RunBare(app =>
     {
-        public IReadOnlyList<NetworkInterfaceInfo> GetAll() => [only];
-    }
+        var (v4, v6) = (IPAddress.Parse("10.99.0.1"), IPAddress.IPv6Loopback);
+        (MadeUpInterface[] Machine, string Found)[] cases =
+        [
+            ([new("My-IPSec0", OperationalStatus.Up, v6, v4)], "My-IPSec0"),
+            ([new("tun0", OperationalStatus.Down, v4)], ""),
+            ([new("tun0", OperationalStatus.Dormant, v4)], ""),
+            ([new("tun0", OperationalStatus.Up, v6)], ""),
+            ([new("wlan0", OperationalStatus.Up, v4)], ""),
+            (
+                [new("eth0", OperationalStatus.Up, v4), new("PPP1", OperationalStatus.Up, v4),
+                    new("utun2", OperationalStatus.Up, v4)], "PPP1"),
+        ];
+        foreach (var (machine, found) in cases)
+        {
+            app.NetworkInterfaces.Clear();
+            app.NetworkInterfaces.AddRange(machine);
+            Assert.Equal(found, FoundNow());
+        }
+
+        // The sandbox's make-believe tunnel comes after the machine's interfaces.
+        app.EditSandbox("""{"vpn": true}""");
+        Assert.Equal("PPP1", FoundNow());
+        app.NetworkInterfaces.Clear();
+        Assert.Equal("tun0", FoundNow());
+
+        string FoundNow()
+        {
+            app.Step();
+            var isFound = VpnDetector.IsVpnDetected();
+            Assert.Equal(isFound, VpnDetector.FoundVpnInterfaceName.Length > 0);
+            return VpnDetector.FoundVpnInterfaceName;
+        }
+    });
 }

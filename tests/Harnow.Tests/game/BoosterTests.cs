@@ -155,9 +155,10 @@ public sealed class BoosterTests
             app.StartGame();
             Assert.Equal((1, 2, 2), Charges);
             Booster.Exchange.Count.Value = 0;
-            foreach (var button in (string[])["Exchange", "Watch"]) app.Click(button);
-            Assert.True(app.Shows("No video"));
-            app.Click("Ok");
+            app.Click("Exchange");
+            app.Wait(0.5f);
+            Assert.True(app.CanClick("Close") && !app.CanClick("Watch"));
+            app.Click("Close");
             Assert.Equal((0, true), (Charges.Exchange, app.CanClick("Pause")));
         });
     }

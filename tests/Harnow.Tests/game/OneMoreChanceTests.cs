@@ -86,7 +86,8 @@ public sealed class OneMoreChanceTests
         LoseAndWaitForOffer(app);
         app.EditSandbox("""{"faults": {"all": "silent"}}""");
         app.Click("OneMoreChance");
-        app.Click("OneMoreChance");
+        app.Step();
+        Assert.False(app.CanClick("OneMoreChance"));
         app.FastForward(9);
         Assert.Equal((true, false), (Panel.IsLive, IsFinal));
         app.Click("NoThanks");

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Harnow.Desktop;
@@ -48,6 +49,9 @@ public sealed class App
     public List<string> OpenedLinks { get; } = [];
 
     public string Clipboard { get; private set; } = "";
+
+    /// <summary>The machine's own network interfaces: none, unless the story makes some up.</summary>
+    public List<NetworkInterface> NetworkInterfaces { get; } = [];
 
     /// <summary>Every line of the engine log so far.</summary>
     public IReadOnlyList<string> LogLines
@@ -146,6 +150,7 @@ public sealed class App
                 Console = TextWriter.Null,
                 Clipboard = text => app.Clipboard = text,
                 Browser = app.OpenedLinks.Add,
+                NetworkInterfaces = () => app.NetworkInterfaces,
             });
             if (launch) Composition.Launch();
             story(app);

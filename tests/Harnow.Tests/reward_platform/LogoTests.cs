@@ -1,3 +1,4 @@
+using Harnow.Content;
 using Pelltoro.Logo;
 using Pelltoro.Utils;
 
@@ -34,6 +35,28 @@ public sealed class LogoTests
             logo.LogoText.ShowTime(time);
             Assert.Equal(text, logo.LogoText._text.Value);
         }
+    });
+
+    [Fact]
+    public void TheLogoHangsTwentyWorldUnitsBelowItsPlaceWhichKeepsItInTheTopRow() => Story.Run(app =>
+    {
+        app.StartGame();
+        app.WaitUntil(() => app.CanClick("LogoButton"));
+        var logo = VX_LogoButton.Instance!;
+        var topRow = new Vector2(InGameScreen.LogoButtonX, InGameScreen.TopRowY) * Layout.CanvasUnit;
+        foreach (var (width, height) in new[] { (540, 960), (400, 900), (1280, 720), (1080, 1920) })
+        {
+            Screen.Resize(width, height);
+            app.Step(3);
+            Assert.Equal(new Vector3(topRow, 0), logo.MainViewPosition, Near);
+        }
+
+        var place = Gestures.AllObjects.Single(node => node.Name == "Hud").AddRect("Place");
+        place.Transform.Position = new Vector3(3, 50, 7);
+        logo.PlaceAt(place.Rect, overrideHierarchy: false);
+        Assert.Equal(new Vector3(3, 30, 0), logo.MainViewPosition, Near);
+
+        static bool Near(Vector3 one, Vector3 other) => Vector3.Distance(one, other) < 1e-4f;
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using DravikSDK.Utils;
+
 namespace PelltoroSDK.AudioAds;
 
 /// <summary>Plays short audio ads, shown as a small icon over the game, a few seconds after interstitials.</summary>
@@ -26,7 +28,7 @@ public sealed partial class AudioAdsController : SingletonService<AudioAdsContro
 
     /// <summary>The member that the text names, in its exact case or by number, or else the default.</summary>
     public static T GetEnumValueOrDefault<T>(string name, T defaultValue) where T : struct, Enum =>
-        Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value) ? value : defaultValue;
+        EnumUtils.GetEnumValueOrDefault(name, defaultValue);
 
     public void ShowAd(string adID)
     {

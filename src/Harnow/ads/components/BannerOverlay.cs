@@ -43,6 +43,12 @@ public sealed class BannerOverlay : SingletonComponent<BannerOverlay>
 
         Name = "[_] BannerOverlay";
         _panel = SceneObject.AddRect("BannerOverlayCanvas");
+        _panel.Add(new CanvasScaler
+        {
+            ScaleMode = CanvasScaleMode.ConstantPixelSize,
+            ReferenceResolution = Screen.Size,
+            ReferencePixelsPerUnit = 100,
+        });
         _panel.Add(new Canvas { SortingOrder = SortingOrder });
         _strip = _panel.AddRect("ImageBannerOverlay").AddImage(Sprite.Flat, Color.Black with { A = 0.7f })
             .SceneObject.Rect;

@@ -58,13 +58,14 @@ public sealed class VX_LogoButton : VX_Singleton<VX_LogoButton>
         foreach (var action in _onClick.ToArray()) action();
     }
 
-    /// <summary>Puts the logo 20 of the rectangle's own units below it.</summary>
+    /// <summary>Puts the logo 20 world units below the rectangle, at depth 0.</summary>
     /// <param name="overrideHierarchy">The logo also becomes the rectangle's child, and so ends with it.</param>
     public void PlaceAt(RectTransform rectTransform, bool overrideHierarchy)
     {
         var (view, place) = (_mainView.SceneObject, rectTransform.SceneObject);
         if (overrideHierarchy && view.Parent != place) view.SetParent(place);
-        _mainView.Position = new Vector3(Vector2.Transform(new Vector2(0, -PlacementDrop), rectTransform.ToWorld), 0);
+        var target = rectTransform.Position;
+        _mainView.Position = new Vector3(target.X, target.Y - PlacementDrop, 0);
     }
 
     protected override void InitSingleton() => _openerAnimation.StartAs(_openByDefault);
