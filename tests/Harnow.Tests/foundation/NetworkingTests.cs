@@ -103,6 +103,26 @@ public sealed class NetworkingTests
     });
 
     [Fact]
+    public void ARequestThatCannotBeSentFailsAfterOneAttempt() => Story.RunBare(app =>
+    {
+        (string Address, string Header, string Reason)[] cases =
+        [
+            (Root + "/post", "false\r\nForged: 1", "a header holds a line break"),
+            ("api.pelltoro.example/post", "false", "its address is not a web address"),
+        ];
+        foreach (var (address, header, reason) in cases)
+        {
+            var failures = 0;
+            new QKWebRequest(address, null, () => failures++)
+                .SetOptions(5, isWaitInternet: true, isWaitThrottledConnection: true)
+                .SetRequestHeaders(new Dictionary<string, string> { ["vd"] = header }).Run();
+            app.FastForward(30);
+            Assert.Equal((reason, 0, 1), (reason, app.Requests.Count, failures));
+            Assert.Equal(1, app.ExpectProblem($"QKWebRequest: The request is refused: {reason}"));
+        }
+    });
+
+    [Fact]
     public void QueriesAreBuiltAndParsed() => Story.RunBare(app =>
     {
         var parameters = new Dictionary<string, string> { ["b c"] = "1&é~", ["empty"] = "", ["a"] = "2" };
