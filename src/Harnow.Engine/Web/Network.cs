@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Harnow.Engine;
 
 /// <summary>The device's way to the internet, as the host has set it up.</summary>
@@ -18,4 +20,15 @@ public static class Network
     /// <summary>For the host: every request goes to this handler.</summary>
     public static void Connect(HttpMessageHandler handler, Func<bool> isReachable) =>
         (Client, _isReachable) = (new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan }, isReachable);
+
+    /// <summary>
+    /// A handler that speaks to real servers. It sends each request once: a connection that closes before the
+    /// answer, fresh or kept from an earlier exchange, fails the exchange, and only the caller's own tries repeat it.
+    /// </summary>
+    public static HttpMessageHandler OpenInternet() => new SocketsHttpHandler
+    {
+        AutomaticDecompression = DecompressionMethods.All,
+        PlaintextStreamFilter = (context, _) =>
+            ValueTask.FromResult<Stream>(new AnswerAwaitingStream(context.PlaintextStream)),
+    };
 }

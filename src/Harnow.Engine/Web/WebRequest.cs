@@ -33,6 +33,12 @@ public sealed class WebRequest(string url) : CustomWait, IDisposable
     /// </summary>
     public string Error { get; private set; } = "";
 
+    /// <summary>
+    /// The request was refused before it left the device, for a fault of its own that every further try shares: an
+    /// address that is not a web address, or a header that holds a line break or is malformed.
+    /// </summary>
+    public bool IsRefused { get; private set; }
+
     public bool IsDone => Result != WebResult.InProgress;
 
     public override bool keepWaiting => !IsDone;
@@ -54,7 +60,8 @@ public sealed class WebRequest(string url) : CustomWait, IDisposable
     // Servers verify signatures over the query, so an address that is fit to be sent is not normalised.
     private static Uri Parse(string address)
     {
-        var normal = new Uri(address, UriKind.Absolute);
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var normal) || normal.Scheme is not ("http" or "https"))
+            throw new FormatException("The request is refused: its address is not a web address");
         if (address.AsSpan().ContainsAnyExceptInRange('!', '~') || address.Contains('#')) return normal;
         var raw = new Uri(address, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
         return raw.PathAndQuery.StartsWith('/') ? raw : normal;
@@ -62,9 +69,19 @@ public sealed class WebRequest(string url) : CustomWait, IDisposable
 
     private async Task Exchange(CancellationToken cancellation)
     {
+        HttpRequestMessage request;
         try
         {
-            using var request = Compose();
+            request = Compose();
+        }
+        catch (FormatException refusal)
+        {
+            Finish(WebResult.ConnectionError, refusal.Message, isRefused: true);
+            return;
+        }
+
+        try
+        {
             using var response = await Network.Client.SendAsync(request, cancellation);
             var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancellation));
             var code = (int)response.StatusCode;
@@ -85,28 +102,44 @@ public sealed class WebRequest(string url) : CustomWait, IDisposable
                 _ => $"The request cannot be sent ({exception.GetType().Name})",
             });
         }
+        finally
+        {
+            request.Dispose();
+        }
     }
 
+    /// <exception cref="FormatException">The request is refused; the message says why.</exception>
     private HttpRequestMessage Compose()
     {
-        var request = new HttpRequestMessage(PostBody is null ? HttpMethod.Get : HttpMethod.Post, Parse(url));
-        if (PostBody is var (text, contentType))
-        {
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(text));
-            request.Content.Headers.Add("Content-Type", contentType);
-        }
+        if (Headers.Values.Any(value => value.AsSpan().ContainsAny('\r', '\n')))
+            throw new FormatException("The request is refused: a header holds a line break");
 
-        foreach (var (name, value) in Headers)
+        var request = new HttpRequestMessage(PostBody is null ? HttpMethod.Get : HttpMethod.Post, Parse(url));
+        try
         {
-            if (value.AsSpan().ContainsAny('\r', '\n')) throw new FormatException("A header holds a line break.");
-            if (request.Headers.TryAddWithoutValidation(name, value)) continue;
-            request.Content?.Headers.Remove(name);
-            request.Content?.Headers.Add(name, value);
+            if (PostBody is var (text, contentType))
+            {
+                request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(text));
+                request.Content.Headers.Add("Content-Type", contentType);
+            }
+
+            foreach (var (name, value) in Headers)
+            {
+                if (request.Headers.TryAddWithoutValidation(name, value)) continue;
+                request.Content?.Headers.Remove(name);
+                request.Content?.Headers.Add(name, value);
+            }
+        }
+        catch (FormatException)
+        {
+            // The class library's message quotes the header.
+            request.Dispose();
+            throw new FormatException("The request is refused: a header is malformed");
         }
 
         return request;
     }
 
-    private void Finish(WebResult result, string error, int code = 0, string text = "") =>
-        MainThread.Post(() => (Result, Error, ResponseCode, Text) = (result, error, code, text));
+    private void Finish(WebResult result, string error, int code = 0, string text = "", bool isRefused = false) =>
+        MainThread.Post(() => (Result, Error, ResponseCode, Text, IsRefused) = (result, error, code, text, isRefused));
 }

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Harnow.Sandbox;
 
 /// <summary>
@@ -20,8 +18,7 @@ public sealed class WebApi : HttpMessageHandler
 
     private readonly Dictionary<string, (Func<ApiRequest, ApiAnswer> Handle, bool IsPublic)> _routes = [];
     private readonly LineFile _accessLog = SandboxFolder.Lines("requests.log");
-    private readonly Lazy<HttpMessageInvoker> _internet = new(() =>
-        new HttpMessageInvoker(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All }));
+    private readonly Lazy<HttpMessageInvoker> _internet = new(() => new HttpMessageInvoker(Network.OpenInternet()));
 
     private int _garbageAnswers;
 

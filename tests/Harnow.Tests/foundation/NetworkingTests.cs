@@ -56,6 +56,73 @@ public sealed class NetworkingTests
     });
 
     [Fact]
+    public void EachTryReachesTheServerOnceWhenTheConnectionCloses() => Story.RunBare(app =>
+    {
+        PlatformStories.WaitForRealServers();
+        (bool Pooled, bool IsPost, int Tries)[] cases =
+            [.. from pooled in (bool[])[false, true] from isPost in (bool[])[false, true] from tries in (int[])[1, 5]
+                select (pooled, isPost, tries)];
+        foreach (var (pooled, isPost, tries) in cases)
+        {
+            // Hangs up on every request without an answer, or on every request but the first on its connection.
+            var warmUps = new TaskCompletionSource();
+            var waiting = tries;
+            using var server = new LoopbackServer(async (_, number) =>
+            {
+                if (!pooled || number > 1) return "";
+                if (Interlocked.Decrement(ref waiting) == 0) warmUps.SetResult();
+                await warmUps.Task;
+                return LoopbackServer.Response(200, keepAlive: true);
+            });
+
+            // As many connections as tries wait in the pool, so that every try is sent on one that has served.
+            if (pooled)
+            {
+                var connections = Task.WhenAll(Enumerable.Range(0, tries)
+                    .Select(_ => Task.Run(() => Network.Client.GetAsync(server.Address + "/warm-up"))));
+                app.WaitForMachine(() => connections.IsCompleted);
+            }
+
+            var outcome = "";
+            var request = new QKWebRequest(server.Address + "/try", _ => outcome = "answered", () => outcome = "failed")
+                .SetOptions(tries);
+            if (isPost) request.Post("{}", "application/json");
+            request.Run();
+            var arrivals = new List<double>();
+            while (outcome == "")
+            {
+                app.Step();
+                var count = server.Requests.Count(received => received.StartsWith($"{(isPost ? "POST" : "GET")} /try"));
+                while (arrivals.Count < count) arrivals.Add(Time.Real);
+            }
+
+            var gaps = arrivals.Zip(arrivals.Skip(1), (first, next) => next - first);
+            Assert.Equal((pooled, isPost, tries, "failed"), (pooled, isPost, arrivals.Count, outcome));
+            Assert.All(gaps, gap => Assert.InRange(gap, 0.49, 0.55));
+        }
+    });
+
+    [Fact]
+    public void ARequestThatCannotBeSentFailsAfterOneAttempt() => Story.RunBare(app =>
+    {
+        (string Address, string Header, string Reason)[] cases =
+        [
+            (Root + "/post", "false\r\nForged: 1", "a header holds a line break"),
+            ("api.pelltoro.example/post", "false", "its address is not a web address"),
+        ];
+        foreach (var (address, header, reason) in cases)
+        {
+            var failures = 0;
+            new QKWebRequest(address, null, () => failures++)
+                .SetOptions(5, isWaitInternet: true, isWaitThrottledConnection: true)
+                .SetRequestHeaders(new Dictionary<string, string> { ["vd"] = header }).Run();
+            app.FastForward(30);
+            Assert.Equal((reason, 0, 1), (reason, app.Requests.Count, failures));
+            Assert.Equal(1, app.ExpectProblem($"QKWebRequest: The request is refused: {reason}"));
+        }
+    });
+
+    [Fact]
     public void QueriesAreBuiltAndParsed() => Story.RunBare(app =>
     {
         var parameters = new Dictionary<string, string> { ["b c"] = "1&é~", ["empty"] = "", ["a"] = "2" };

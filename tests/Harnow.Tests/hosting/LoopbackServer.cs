@@ -10,10 +10,19 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
-    private readonly Func<string, string?> _answer;
+    private readonly Func<string, int, Task<string?>> _answer;
 
     /// <param name="answer">From a request's target to all that is sent before hanging up; null keeps silent.</param>
     public LoopbackServer(Func<string, string?> answer)
+        : this((target, _) => Task.FromResult(answer(target)))
+    {
+    }
+
+    /// <param name="answer">
+    /// From a request's target and its number on its connection, from 1, to what is sent; null keeps silent. The
+    /// server hangs up after an answer unless it keeps the connection alive, and then reads the next request.
+    /// </param>
+    public LoopbackServer(Func<string, int, Task<string?>> answer)
     {
         _answer = answer;
         _listener.Start();
@@ -26,8 +35,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The requests so far, as they came over the wire.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    public static string Response(int status, string body = "") =>
-        $"HTTP/1.1 {status} Reason\r\nConnection: close\r\n"
+    public static string Response(int status, string body = "", bool keepAlive = false) =>
+        $"HTTP/1.1 {status} Reason\r\nConnection: {(keepAlive ? "keep-alive" : "close")}\r\n"
         + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose()
@@ -45,15 +54,21 @@ public sealed class LoopbackServer : IDisposable
     {
         _clients.Add(client);
         var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-        var head = new List<string>();
-        while (await reader.ReadLineAsync() is { Length: > 0 } line) head.Add(line);
-        var length = head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal))?.Split(':')[1];
-        var body = new char[int.Parse(length ?? "0")];
-        if (body.Length > 0) await reader.ReadBlockAsync(body);
+        for (var number = 1; ; number++)
+        {
+            var head = new List<string>();
+            while (await reader.ReadLineAsync() is { Length: > 0 } line) head.Add(line);
+            if (head.Count == 0) break;
+            var length = head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal))?.Split(':')[1];
+            var body = new char[int.Parse(length ?? "0")];
+            if (body.Length > 0) await reader.ReadBlockAsync(body);
 
-        Requests.Enqueue($"{string.Join('\n', head)}\n\n{Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))}");
-        if (_answer(head[0].Split(' ')[1]) is not { } response) return;
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
+            Requests.Enqueue($"{string.Join('\n', head)}\n\n{Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))}");
+            if (await _answer(head[0].Split(' ')[1], number) is not { } response) return;
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
+            if (!response.Contains("\r\nConnection: keep-alive\r\n", StringComparison.Ordinal)) break;
+        }
+
         client.Dispose();
     }
 }

@@ -98,7 +98,13 @@ public sealed class QKWebRequest(string url, Action<string>? onSuccess, Action? 
 
         var kind = request.Result == WebResult.ProtocolError ? "Server Error:" : "Client Error";
         Log($"{kind} {code} - {request.Error}");
-        if (code == 0 && _isTryAgainThrottledConnection)
+        if (request.IsRefused)
+        {
+            // The failure callback carries no reason, and this one lies in the request, not in the network.
+            Engine.Log.Warning("QKWebRequest: " + request.Error);
+            _tryCounter = _maxTryCounter;
+        }
+        else if (code == 0 && _isTryAgainThrottledConnection)
         {
             Log("Connection is throttled, try again in 5 sec, no increment fail counter");
             yield return Wait.Seconds(ThrottleSeconds);

@@ -49,7 +49,7 @@ public static class VXWebRequest
     {
         var kind = failed.Result == WebResult.ProtocolError ? "Server Error:" : "Client Error";
         Log($"{kind} {failed.ResponseCode} - {failed.Error}");
-        if (failed.ResponseCode is not (400 or 404)) return true;
+        if (failed.ResponseCode is not (400 or 404) && !failed.IsRefused) return true;
         Log($"No sense to retry - Error {failed.ResponseCode}");
         return false;
     }

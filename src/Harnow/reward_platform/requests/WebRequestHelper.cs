@@ -67,6 +67,7 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
             if (request.Result != WebResult.Success) error = request.Error;
             else if (Deliver(request.Text, onSuccess) is { } problem) error = $"Failed to parse response: {problem}";
             else yield break;
+            if (request.IsRefused) break;
             yield return Wait.Seconds(SecondsBetweenTries);
         }
 
@@ -97,8 +98,13 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
             }
 
             LogError($"[PerformPostRequestRoutine] WebRequest Error: {request.Error}");
-            if (attempt < _retries) yield return Wait.Seconds(SecondsBetweenTries);
-            else onError?.Invoke(request.Error);
+            if (attempt == _retries || request.IsRefused)
+            {
+                onError?.Invoke(request.Error);
+                yield break;
+            }
+
+            yield return Wait.Seconds(SecondsBetweenTries);
         }
     }
 
