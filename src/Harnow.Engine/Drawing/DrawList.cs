@@ -51,30 +51,32 @@ internal sealed class DrawList : IGraphicVisitor
         return false;
     }
 
-    /// <summary>The whole pixels in which this frame differs from another; empty when the two look the same.</summary>
-    public Rect DifferenceFrom(DrawList other)
+    /// <summary>Finds the whole pixels in which this frame differs from another; none when the two look the same.</summary>
+    public void DifferenceFrom(DrawList other, ChangedArea changed)
     {
-        if (_target != other._target || _background != other._background) return _target;
+        changed.Clear();
+        if (_target != other._target || _background != other._background)
+        {
+            changed.CopyFrom(_target);
+            return;
+        }
 
         ReadOnlySpan<DrawCommand> mine = CollectionsMarshal.AsSpan(_commands);
         ReadOnlySpan<DrawCommand> theirs = CollectionsMarshal.AsSpan(other._commands);
-        var changed = default(Rect);
         while (!mine.IsEmpty || !theirs.IsEmpty)
         {
             var isSame = !mine.IsEmpty && !theirs.IsEmpty && mine[0] == theirs[0];
             // A mismatch is read as an insertion into the longer list, or with equal lengths as a change.
             var surplus = isSame ? 0 : mine.Length - theirs.Length;
-            if (surplus >= 0) Take(ref mine, isSame, ref changed);
-            if (surplus <= 0) Take(ref theirs, isSame, ref changed);
+            if (surplus >= 0) Take(ref mine, isSame, changed);
+            if (surplus <= 0) Take(ref theirs, isSame, changed);
         }
 
-        if (changed.IsEmpty) return default;
-        var wholePixels = Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One);
-        return wholePixels.Intersect(_target);
+        changed.Snap(_target);
 
-        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ref Rect changed)
+        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ChangedArea changed)
         {
-            if (!isSame) changed = changed.Union(commands[0].Bounds);
+            if (!isSame) changed.Add(commands[0].Bounds);
             commands = commands[1..];
         }
     }
