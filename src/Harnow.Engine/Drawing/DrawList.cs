@@ -31,12 +31,15 @@ internal sealed class DrawList : IGraphicVisitor
         if (tint.A <= 0 || fill.Amount <= 0 || graphic.GetPicture(out var area) is not { } picture) return;
 
         var toPixels = new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * graphic.Transform.ToWorld * _worldToPixels;
-        var bounds = new Rect(default, area.Size).Grown(picture.Bleed).Transformed(toPixels).Grown(1.5f);
+        var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
+        // Rounding and filtering let a raster reach a few of its pixels beyond the bleed, and a scaled one takes them
+        // along. Whatever lies outside the bounds would stay behind when only the changes are drawn again.
+        var reach = picture.Bleed + (restingScale > 0 ? 6 / restingScale : 0);
+        var bounds = new Rect(default, area.Size).Grown(reach).Transformed(toPixels).Grown(1.5f);
         if (context.Clip is { } clip) bounds = bounds.Intersect(clip.Transformed(_worldToPixels));
         bounds = bounds.Intersect(_target);
         if (area.IsEmpty || bounds.IsEmpty || toPixels.GetDeterminant() == 0) return;
 
-        var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
         _commands.Add(new(picture, picture.Revision, area.Size, toPixels, restingScale, tint, fill, bounds));
         _ranks.Add(rank);
     }
@@ -91,8 +94,7 @@ internal sealed class DrawList : IGraphicVisitor
             if (command.Bounds.Intersect(area).IsEmpty) continue;
             canvas.Save();
             canvas.ClipRect(command.Bounds.ToSkia());
-            command.Fill.Clip(canvas, command);
-            command.Picture.Draw(canvas, command);
+            command.Fill.Draw(canvas, command);
             canvas.Restore();
         }
 
