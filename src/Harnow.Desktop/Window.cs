@@ -10,6 +10,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* _window;
     private bool _isStale = true;
+    private Rect[] _whole = [];
     private bool _isShown;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -73,9 +74,10 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The window has lost its content, so the next presentation is a whole one.</summary>
     public void Invalidate() => _isStale = true;
 
-    public void Present(Texture picture, Rect changed)
+    /// <param name="changed">The rectangles that changed since the last presentation.</param>
+    public void Present(Texture picture, ReadOnlySpan<Rect> changed)
     {
-        if (_isStale) changed = new Rect(default, picture.Size);
+        if (_isStale) changed = _whole = [new Rect(default, picture.Size)];
         if (changed.IsEmpty) return;
         if (!_isShown) _isShown = SDL_ShowWindow(_window);
 
@@ -84,16 +86,23 @@ internal sealed unsafe class Window : IDisposable
         _isStale = surface is null || surface->w != picture.Width || surface->h != picture.Height;
         if (_isStale) return;
 
-        SDL_Rect area;
-        (area.x, area.y, area.w, area.h) = ((int)changed.X, (int)changed.Y, (int)changed.Width, (int)changed.Height);
+        var areas = stackalloc SDL_Rect[changed.Length];
         var pitch = picture.Width * BytesPerPixel;
-        // Whole rows only: with equal pitches SDL copies one block of height × pitch bytes, which from any other
-        // column would run past the end of both pictures.
-        var (source, target) = (picture.Address + area.y * pitch, surface->pixels + area.y * surface->pitch);
-        SDL_ConvertPixels(
-            picture.Width, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pitch,
-            surface->format, target, surface->pitch);
-        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        for (var i = 0; i < changed.Length; i++)
+        {
+            ref var area = ref areas[i];
+            var rectangle = changed[i];
+            (area.x, area.y, area.w, area.h) =
+                ((int)rectangle.X, (int)rectangle.Y, (int)rectangle.Width, (int)rectangle.Height);
+            // Whole rows only: with equal pitches SDL copies one block of height × pitch bytes, which from any other
+            // column would run past the end of both pictures.
+            var (source, target) = (picture.Address + area.y * pitch, surface->pixels + area.y * surface->pitch);
+            SDL_ConvertPixels(
+                picture.Width, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source, pitch,
+                surface->format, target, surface->pitch);
+        }
+
+        SDL_UpdateWindowSurfaceRects(_window, areas, changed.Length);
     }
 
     public void Dispose()

@@ -8,19 +8,19 @@ namespace Harnow.Benchmarks;
 /// <summary>What one frame cost the main thread, drawing included.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes);
 
-/// <summary>The whole app at 540 × 960, on a hand-stepped clock, drawing each frame as for a window.</summary>
+/// <summary>The whole app at a given pixel size, on a hand-stepped clock, drawing each frame as for a window.</summary>
 internal sealed class Rig : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("harnow-benchmark-");
     private readonly FakeTimeProvider _clock = new();
     private readonly ScreenPicture _picture;
 
-    public Rig()
+    public Rig(PixelSize size)
     {
         // The coin booster's clock runs, but its offer is not to open over the board.
         File.WriteAllText(Path.Combine(_folder.FullName, "sandbox.json"), """{"coinBooster": "3600,900"}""");
         GameContent.PrepareArt();
-        Composition.Assemble(new Platform(_folder.FullName, 540, 960) { Clock = _clock, Random = new Random(1) });
+        Composition.Assemble(new Platform(_folder.FullName, size.Width, size.Height) { Clock = _clock, Random = new Random(1) });
         PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
         Composition.Launch();
         _picture = new ScreenPicture();

@@ -8,9 +8,9 @@ internal sealed class VirtualScreen : IDisposable
     private readonly List<Process> _started = [];
     private readonly string _display;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 544, int height = 1000)
     {
-        var server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 544x1000x24");
+        var server = Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {width}x{height}x24");
         _display = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -42,24 +42,33 @@ internal readonly record struct Fill(FillMethod Method, float Amount)
 {
     public static Fill Whole => new(FillMethod.Horizontal, 1);
 
-    public void Clip(SKCanvas canvas, in DrawCommand command)
+    /// <summary>
+    /// Draws the command's picture, or the share of it. The share is cut out by a mask that is worked out for each
+    /// pixel on its own, so that a picture drawn again in parts gives the same pixels as one drawn whole.
+    /// </summary>
+    public void Draw(SKCanvas canvas, in DrawCommand command)
     {
-        if (Amount >= 1) return;
-        var size = command.Size;
-        canvas.SetMatrix(command.ToPixels.ToSkia());
-        if (Method == FillMethod.Horizontal)
+        if (Amount >= 1)
         {
-            canvas.ClipRect(SKRect.Create(0, -size.Y, size.X * Amount, size.Y * 3), antialias: true);
-        }
-        else
-        {
-            using var sector = new SKPathBuilder();
-            sector.MoveTo(size.X / 2, size.Y / 2);
-            sector.ArcTo(Rect.Around(size / 2, size * 2).ToSkia(), -90, 360 * Amount, forceMoveTo: false);
-            using var path = sector.Detach();
-            canvas.ClipPath(path, antialias: true);
+            command.Picture.Draw(canvas, command);
+            return;
         }
 
+        canvas.SaveLayer();
+        command.Picture.Draw(canvas, command);
+        var size = command.Size;
+        canvas.SetMatrix(command.ToPixels.ToSkia());
+        var (kept, cut) = (SKColors.Black, SKColors.Transparent);
+        using var mask = Method == FillMethod.Horizontal
+            ? SKShader.CreateLinearGradient(
+                new(0, 0), new(size.X, 0), [kept, kept, cut, cut], [0, Amount, Amount, 1], SKShaderTileMode.Clamp)
+            : SKShader.CreateSweepGradient(
+                new(size.X / 2, size.Y / 2), [kept, kept, cut, cut], [0, Amount, Amount, 1], SKShaderTileMode.Clamp,
+                -90, 270, SKMatrix.Identity);
+        using var paint = new SKPaint { Shader = mask, BlendMode = SKBlendMode.DstIn };
+        var reach = Math.Max(size.X, size.Y) * 2;
+        canvas.DrawRect(-reach, -reach, size.X + 2 * reach, size.Y + 2 * reach, paint);
         canvas.ResetMatrix();
+        canvas.Restore();
     }
 }

@@ -31,12 +31,15 @@ internal sealed class DrawList : IGraphicVisitor
         if (tint.A <= 0 || fill.Amount <= 0 || graphic.GetPicture(out var area) is not { } picture) return;
 
         var toPixels = new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * graphic.Transform.ToWorld * _worldToPixels;
-        var bounds = new Rect(default, area.Size).Grown(picture.Bleed).Transformed(toPixels).Grown(1.5f);
+        var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
+        // Rounding and filtering let a raster reach a few of its pixels beyond the bleed, and a scaled one takes them
+        // along. Whatever lies outside the bounds would stay behind when only the changes are drawn again.
+        var reach = picture.Bleed + (restingScale > 0 ? 6 / restingScale : 0);
+        var bounds = new Rect(default, area.Size).Grown(reach).Transformed(toPixels).Grown(1.5f);
         if (context.Clip is { } clip) bounds = bounds.Intersect(clip.Transformed(_worldToPixels));
         bounds = bounds.Intersect(_target);
         if (area.IsEmpty || bounds.IsEmpty || toPixels.GetDeterminant() == 0) return;
 
-        var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
         _commands.Add(new(picture, picture.Revision, area.Size, toPixels, restingScale, tint, fill, bounds));
         _ranks.Add(rank);
     }
@@ -51,30 +54,32 @@ internal sealed class DrawList : IGraphicVisitor
         return false;
     }
 
-    /// <summary>The whole pixels in which this frame differs from another; empty when the two look the same.</summary>
-    public Rect DifferenceFrom(DrawList other)
+    /// <summary>Finds the whole pixels in which this frame differs from another; none when the two look the same.</summary>
+    public void DifferenceFrom(DrawList other, ChangedArea changed)
     {
-        if (_target != other._target || _background != other._background) return _target;
+        changed.Clear();
+        if (_target != other._target || _background != other._background)
+        {
+            changed.CopyFrom(_target);
+            return;
+        }
 
         ReadOnlySpan<DrawCommand> mine = CollectionsMarshal.AsSpan(_commands);
         ReadOnlySpan<DrawCommand> theirs = CollectionsMarshal.AsSpan(other._commands);
-        var changed = default(Rect);
         while (!mine.IsEmpty || !theirs.IsEmpty)
         {
             var isSame = !mine.IsEmpty && !theirs.IsEmpty && mine[0] == theirs[0];
             // A mismatch is read as an insertion into the longer list, or with equal lengths as a change.
             var surplus = isSame ? 0 : mine.Length - theirs.Length;
-            if (surplus >= 0) Take(ref mine, isSame, ref changed);
-            if (surplus <= 0) Take(ref theirs, isSame, ref changed);
+            if (surplus >= 0) Take(ref mine, isSame, changed);
+            if (surplus <= 0) Take(ref theirs, isSame, changed);
         }
 
-        if (changed.IsEmpty) return default;
-        var wholePixels = Rect.Between(Vector2.Truncate(changed.Min), Vector2.Truncate(changed.Max) + Vector2.One);
-        return wholePixels.Intersect(_target);
+        changed.Snap(_target);
 
-        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ref Rect changed)
+        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ChangedArea changed)
         {
-            if (!isSame) changed = changed.Union(commands[0].Bounds);
+            if (!isSame) changed.Add(commands[0].Bounds);
             commands = commands[1..];
         }
     }
@@ -89,8 +94,7 @@ internal sealed class DrawList : IGraphicVisitor
             if (command.Bounds.Intersect(area).IsEmpty) continue;
             canvas.Save();
             canvas.ClipRect(command.Bounds.ToSkia());
-            command.Fill.Clip(canvas, command);
-            command.Picture.Draw(canvas, command);
+            command.Fill.Draw(canvas, command);
             canvas.Restore();
         }
 

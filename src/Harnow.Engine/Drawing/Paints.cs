@@ -2,19 +2,29 @@ using SkiaSharp;
 
 namespace Harnow.Engine;
 
-/// <summary>Reused paints and the conversions to Skia's types, so that drawing allocates nothing.</summary>
+/// <summary>
+/// Reused paints and the conversions to Skia's types, so that drawing allocates nothing. Each thread that draws has
+/// paints of its own.
+/// </summary>
 internal static class Paints
 {
     private const int MostTints = 256;
 
-    private static readonly SKPaint Image = new();
-    private static readonly SKPaint Shape = new() { IsAntialias = true };
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    [ThreadStatic] private static SKPaint? _image;
+    [ThreadStatic] private static SKPaint? _shape;
+    [ThreadStatic] private static SKPaint? _outline;
+    [ThreadStatic] private static Dictionary<SKColor, SKColorFilter>? _tints;
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
     public static SKImageInfo Format(int width, int height) =>
         new(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private static SKPaint Image => _image ??= new();
+
+    private static SKPaint Shape => _shape ??= new() { IsAntialias = true };
+
+    private static Dictionary<SKColor, SKColorFilter> Tints => _tints ??= [];
 
     public static SKPaint ForImage(Color tint)
     {
@@ -28,6 +38,19 @@ internal static class Paints
     {
         Shape.Color = color.ToSkia();
         return Shape;
+    }
+
+    /// <summary>Fills and strokes with round joins, for outlined text.</summary>
+    public static SKPaint ForOutline(float width, Color color)
+    {
+        var outline = _outline ??= new()
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        (outline.StrokeWidth, outline.Color) = (width, color.ToSkia());
+        return outline;
     }
 
     public static SKColor ToSkia(this Color color) =>

@@ -2,40 +2,96 @@ using SkiaSharp;
 
 namespace Harnow.Engine;
 
+/// <summary>A picture that is drawn from rasters of itself, made once for each pixel size.</summary>
+internal interface IRasterSource : IDrawable
+{
+    /// <summary>
+    /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
+    /// </summary>
+    /// <param name="ink">The colour of a picture that has one, such as a text's.</param>
+    void Paint(SKCanvas canvas, Vector2 size, Color ink);
+}
+
 /// <param name="Scale">Pixels for each unit of <paramref name="Size"/>.</param>
 /// <param name="Margin">Pixels added on every side for what bleeds.</param>
 /// <param name="Phase">The share of a pixel by which the picture is shifted.</param>
-internal readonly record struct RasterKey(VectorSprite Sprite, Vector2 Size, float Scale, int Margin, Vector2 Phase);
+internal readonly record struct RasterKey(
+    IRasterSource Source, Vector2 Size, float Scale, int Margin, Vector2 Phase, Color Ink);
 
-/// <summary>The rasters of vector sprites. Over its budget, it drops those that were used longest ago.</summary>
+/// <summary>
+/// The rasters of vector sprites. Over its budget, it drops those that were used longest ago, but never one that the
+/// picture being drawn has used. Any thread.
+/// </summary>
 internal static class RasterCache
 {
     private const int BudgetInScreens = 6;
+
+    // Small pictures are rasterised for each quarter-pixel position, so they stay crisp and evenly spaced.
+    private const int Phases = 4;
+    private const int LargestPhased = 160;
     private const int LargeFromPixels = 128 * 128;
 
     private static readonly Dictionary<RasterKey, Entry> Entries = [];
+    private static readonly Lock Guard = new();
     private static long _pixels;
     private static long _uses;
+    private static long _drawingSince;
 
     public static SKImage Get(in RasterKey key)
     {
-        if (!Entries.TryGetValue(key, out var entry))
+        lock (Guard)
         {
-            MakeRoom();
-            Entries[key] = entry = new Entry(Rasterise(key));
-            _pixels += entry.Pixels;
-        }
+            if (!Entries.TryGetValue(key, out var entry))
+            {
+                MakeRoom();
+                Entries[key] = entry = new Entry(Rasterise(key));
+                _pixels += entry.Pixels;
+            }
 
-        entry.LastUse = ++_uses;
-        return entry.Image;
+            entry.LastUse = ++_uses;
+            return entry.Image;
+        }
+    }
+
+    /// <summary>Keeps every raster that is used from now on until the next picture starts.</summary>
+    public static void StartPicture()
+    {
+        lock (Guard) _drawingSince = _uses;
     }
 
     /// <summary>Frees the large rasters of what has left the screen, such as a dialog's panel or an ad.</summary>
     public static void DropLargeExcept(DrawList shown)
     {
-        foreach (var (key, entry) in Entries)
+        lock (Guard)
         {
-            if (entry.Pixels >= LargeFromPixels && !shown.Holds(key.Sprite, key.Size)) Drop(key);
+            foreach (var (key, entry) in Entries)
+            {
+                if (entry.Pixels >= LargeFromPixels && !shown.Holds(key.Source, key.Size)) Drop(key);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws a picture from its raster: pixel for pixel while it is at rest, and through its transform while it moves.
+    /// </summary>
+    /// <param name="tint">By which the raster's colours are multiplied.</param>
+    public static void Draw(IRasterSource source, SKCanvas canvas, in DrawCommand command, Color ink, Color tint)
+    {
+        var pixels = command.Size * command.RestingScale;
+        var margin = (int)MathF.Ceiling(source.Bleed * command.RestingScale);
+        var key = new RasterKey(source, command.Size, command.RestingScale, margin, Phase: default, ink);
+        if (command.IsAtRest)
+        {
+            var steps = MathF.Max(pixels.X, pixels.Y) <= LargestPhased ? Phases : 1;
+            var corner = Vector2.Round(command.ToPixels.Translation * steps) / steps;
+            var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+            var image = Get(key with { Phase = corner - whole });
+            canvas.DrawImage(image, whole.X - margin, whole.Y - margin, default, Paints.ForImage(tint));
+        }
+        else
+        {
+            canvas.SetMatrix((Matrix3x2.CreateScale(1 / command.RestingScale) * command.ToPixels).ToSkia());
+            canvas.DrawImage(Get(key), -margin, -margin, Paints.Smooth, Paints.ForImage(tint));
         }
     }
 
@@ -48,7 +104,7 @@ internal static class RasterCache
             canvas.Clear();
             canvas.Translate(key.Margin + key.Phase.X, key.Margin + key.Phase.Y);
             canvas.Scale(key.Scale);
-            key.Sprite.Paint(canvas, key.Size);
+            key.Source.Paint(canvas, key.Size, key.Ink);
         }
 
         bitmap.SetImmutable();
@@ -58,7 +114,11 @@ internal static class RasterCache
     private static void MakeRoom()
     {
         while (_pixels > (long)BudgetInScreens * Screen.Width * Screen.Height)
-            Drop(Entries.MinBy(pair => pair.Value.LastUse).Key);
+        {
+            var (oldest, entry) = Entries.MinBy(pair => pair.Value.LastUse);
+            if (entry.LastUse > _drawingSince) return;
+            Drop(oldest);
+        }
     }
 
     private static void Drop(in RasterKey key)

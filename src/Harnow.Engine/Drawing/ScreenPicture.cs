@@ -5,13 +5,18 @@ public sealed class ScreenPicture : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
 
+    private readonly ChangedArea _changed = new();
+    private readonly BandedDrawing _bands = new();
     private DrawList _shown = new();
     private DrawList _next = new();
 
     public Texture Texture { get; private set; } = new(Screen.Width, Screen.Height);
 
-    /// <returns>The pixels that changed, counted from the top-left corner; empty when nothing did.</returns>
-    public Rect Update()
+    /// <returns>
+    /// The rectangles of pixels that changed, counted from the top-left corner; none when nothing did. They are valid
+    /// until the next update.
+    /// </returns>
+    public ReadOnlySpan<Rect> Update()
     {
         if (Texture.Size != Screen.Size)
         {
@@ -20,12 +25,16 @@ public sealed class ScreenPicture : IDisposable
         }
 
         _next.Collect(Camera.Main, Screen.Size, withScreenCanvases: true);
-        var changed = _next.DifferenceFrom(_shown);
+        _next.DifferenceFrom(_shown, _changed);
         (_shown, _next) = (_next, _shown);
         if (Time.FrameCount % FramesBetweenSweeps == 0) RasterCache.DropLargeExcept(_shown);
-        if (!changed.IsEmpty) Texture.Draw(_shown, changed);
-        return changed;
+        if (!_changed.IsEmpty) _bands.Draw(Texture, _shown, _changed);
+        return _changed.Rectangles;
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        _bands.Dispose();
+        Texture.Dispose();
+    }
 }

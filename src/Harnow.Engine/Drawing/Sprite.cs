@@ -40,34 +40,15 @@ public abstract class Sprite : EngineObject, IDrawable
 /// <summary>
 /// A sprite made of shapes. It is rasterised once for each pixel size, and drawn as an image after that.
 /// </summary>
-public abstract class VectorSprite : Sprite
+public abstract class VectorSprite : Sprite, IRasterSource
 {
-    // Small pictures are rasterised for each quarter-pixel position, so they stay crisp and evenly spaced.
-    private const int Phases = 4;
-    private const int LargestPhased = 160;
-
     /// <summary>
     /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
     /// </summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command)
-    {
-        var pixels = command.Size * command.RestingScale;
-        var margin = (int)MathF.Ceiling(Bleed * command.RestingScale);
-        var key = new RasterKey(this, command.Size, command.RestingScale, margin, Phase: default);
-        if (command.IsAtRest)
-        {
-            var steps = MathF.Max(pixels.X, pixels.Y) <= LargestPhased ? Phases : 1;
-            var corner = Vector2.Round(command.ToPixels.Translation * steps) / steps;
-            var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
-            var image = RasterCache.Get(key with { Phase = corner - whole });
-            canvas.DrawImage(image, whole.X - margin, whole.Y - margin, default, Paints.ForImage(command.Tint));
-        }
-        else
-        {
-            canvas.SetMatrix((Matrix3x2.CreateScale(1 / command.RestingScale) * command.ToPixels).ToSkia());
-            canvas.DrawImage(RasterCache.Get(key), -margin, -margin, Paints.Smooth, Paints.ForImage(command.Tint));
-        }
-    }
+    void IRasterSource.Paint(SKCanvas canvas, Vector2 size, Color ink) => Paint(canvas, size);
+
+    private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command) =>
+        RasterCache.Draw(this, canvas, command, ink: default, command.Tint);
 }

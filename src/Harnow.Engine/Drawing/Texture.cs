@@ -8,6 +8,7 @@ public sealed class Texture : Sprite, IDisposable
     private static readonly DrawList Commands = new();
 
     private readonly SKSurface _surface;
+    private readonly Lock _snapshotGuard = new();
     private SKImage? _snapshot;
     private int _revision;
 
@@ -31,10 +32,21 @@ public sealed class Texture : Sprite, IDisposable
 
     internal override int Revision => _revision;
 
+    internal SKCanvas Canvas => _surface.Canvas;
+
     private SKPixmap Pixels => field ??= _surface.PeekPixels();
 
-    // It shares the pixels, so it is dropped whenever they change.
-    private SKImage Snapshot => _snapshot ??= SKImage.FromPixels(Pixels);
+    // It shares the pixels, so it is dropped whenever they change. Threads that draw in bands may ask at once.
+    private SKImage Snapshot
+    {
+        get
+        {
+            lock (_snapshotGuard) return _snapshot ??= SKImage.FromPixels(Pixels);
+        }
+    }
+
+    /// <summary>A surface of its own over these pixels, for a thread that draws some of their rows.</summary>
+    internal SKSurface ShareSurface() => SKSurface.Create(Paints.Format(Width, Height), Address, Pixels.RowBytes);
 
     /// <summary>Counted from the bottom-left corner, like screen positions.</summary>
     public Color GetPixel(int x, int y)
@@ -77,6 +89,12 @@ public sealed class Texture : Sprite, IDisposable
     internal void Draw(DrawList commands, Rect area)
     {
         commands.Draw(_surface.Canvas, area);
+        MarkChanged();
+    }
+
+    /// <summary>Tells those who show this texture that its pixels were drawn.</summary>
+    internal void MarkChanged()
+    {
         _snapshot?.Dispose();
         _snapshot = null;
         _revision++;

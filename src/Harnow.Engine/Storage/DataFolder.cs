@@ -12,8 +12,13 @@ public static class DataFolder
 
     /// <summary>Replaces a file whole, so that a crash leaves the old content or the new one. Any thread.</summary>
     /// <param name="backupPath">Where the replaced content is kept, if anywhere.</param>
+    /// <param name="waitsForDisk">
+    /// Whether it returns only once the disk holds the content. Without it a killed process still leaves the old
+    /// content or the new; only a power cut can lose the new.
+    /// </param>
     /// <returns>False, after reporting it, when the file could not be written.</returns>
-    public static bool Replace(string relativePath, ReadOnlySpan<byte> content, string? backupPath = null)
+    public static bool Replace(
+        string relativePath, ReadOnlySpan<byte> content, string? backupPath = null, bool waitsForDisk = true)
     {
         var path = PathOf(relativePath);
         var sibling = path + ".tmp";
@@ -23,7 +28,7 @@ public static class DataFolder
             using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: waitsForDisk);
             }
 
             if (backupPath is not null && File.Exists(path)) File.Replace(sibling, path, PathOf(backupPath));

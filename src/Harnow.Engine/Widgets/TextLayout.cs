@@ -2,19 +2,16 @@ using SkiaSharp;
 
 namespace Harnow.Engine;
 
-/// <summary>A text broken into lines and placed in a box.</summary>
-internal sealed class TextLayout : IDrawable, IDisposable
+/// <summary>
+/// A text broken into lines and placed in a box. At rest it is drawn as glyphs. While it is turned or scaled it is
+/// drawn from a raster, made once for each pixel size and colour, so that a popping text is not stroked anew in every
+/// frame and every band.
+/// </summary>
+internal sealed class TextLayout : IRasterSource, IDisposable
 {
     private const float ShrinkStep = 0.04f;
 
     private static readonly SKFont?[] Fonts = new SKFont?[Enum.GetValues<FontWeight>().Length];
-
-    private static readonly SKPaint OutlinePaint = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.StrokeAndFill,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
 
     private readonly SKTextBlob? _blob;
 
@@ -64,13 +61,19 @@ internal sealed class TextLayout : IDrawable, IDisposable
     public void Draw(SKCanvas canvas, in DrawCommand command)
     {
         if (_blob is null) return;
-        var (shadow, outline) = (Source.Style.Shadow, Source.Style.Outline);
-        var fade = Color.White with { A = command.Tint.A };
+        if (!command.IsAtRest)
+        {
+            // The raster takes the colour, and the fade applies to it as a whole.
+            var (ink, fade) = (command.Tint with { A = 1 }, Color.White with { A = command.Tint.A });
+            RasterCache.Draw(this, canvas, command, ink, fade);
+            return;
+        }
+
         canvas.SetMatrix(command.ToPixels.ToSkia());
-        if (shadow.Color.A > 0) DrawLayer(canvas, shadow.Drop, outline.Width, shadow.Color * fade);
-        if (outline.Width > 0) DrawLayer(canvas, 0, outline.Width, outline.Color * fade);
-        DrawLayer(canvas, 0, 0, command.Tint);
+        DrawLayers(canvas, command.Tint, Color.White with { A = command.Tint.A });
     }
+
+    public void Paint(SKCanvas canvas, Vector2 size, Color ink) => DrawLayers(canvas, ink, Color.White);
 
     public void Dispose() => _blob?.Dispose();
 
@@ -107,9 +110,17 @@ internal sealed class TextLayout : IDrawable, IDisposable
         return lines;
     }
 
+    private void DrawLayers(SKCanvas canvas, Color ink, Color fade)
+    {
+        var (shadow, outline) = (Source.Style.Shadow, Source.Style.Outline);
+        if (shadow.Color.A > 0) DrawLayer(canvas, shadow.Drop, outline.Width, shadow.Color * fade);
+        if (outline.Width > 0) DrawLayer(canvas, 0, outline.Width, outline.Color * fade);
+        DrawLayer(canvas, 0, 0, ink);
+    }
+
     private void DrawLayer(SKCanvas canvas, float drop, float outlineWidth, Color color)
     {
-        (OutlinePaint.StrokeWidth, OutlinePaint.Color) = (outlineWidth * 2, color.ToSkia());
-        canvas.DrawText(_blob, 0, drop, outlineWidth > 0 ? OutlinePaint : Paints.ForShape(color));
+        var paint = outlineWidth > 0 ? Paints.ForOutline(outlineWidth * 2, color) : Paints.ForShape(color);
+        canvas.DrawText(_blob, 0, drop, paint);
     }
 }

@@ -10,8 +10,9 @@ public static class SandboxFolder
     /// <summary>A file of lines that stays bounded.</summary>
     public static LineFile Lines(string fileName) => new(Within(fileName));
 
+    // The outside world answers on the main thread, where waiting for the disk would cost the game a frame.
     public static void Write(string fileName, JsonNode content) =>
-        DataFolder.Replace(Within(fileName), Encoding.UTF8.GetBytes(content.ToString()));
+        DataFolder.Replace(Within(fileName), Encoding.UTF8.GetBytes(content.ToString()), waitsForDisk: false);
 
     /// <summary>What a function makes of a JSON file. A file that it cannot understand is set aside.</summary>
     /// <returns>The default when the file is absent or damaged.</returns>
