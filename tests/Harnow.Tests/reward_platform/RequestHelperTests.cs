@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Harnow.Sandbox;
 using PelltoroApi.Requests;
 using PelltoroApi.Requests.Empty;
@@ -30,6 +31,40 @@ public sealed class RequestHelperTests
         Assert.Equal($"{Server}/x?", bare.BuildRequest("x", new()));
         Assert.Equal($"{Server}/x?&sig=s", bare.WithSignature(_ => "s", "sig").BuildRequest("x", new()));
     }
+
+    [Fact]
+    public void SignaturesAreMadeOffTheMainThreadAndTheRequestsLeaveInTheOrderTheyWereMade() => Story.RunBare(app =>
+    {
+        var server = new WebApi();
+        var received = new List<string>();
+        server.Get("x", request =>
+        {
+            received.Add(request.RawQuery);
+            return ApiAnswer.Ok("");
+        }, "test.example", isPublic: true);
+        Network.Connect(server, () => true);
+        var mainThread = Environment.CurrentManagedThreadId;
+        var signers = new List<int>();
+        var failures = new List<string>();
+
+        foreach (var user in (string[])["a", "b", "c"])
+        {
+            RoutineRunner.StartRoutine(new WebRequestHelper<EmptyRequest, string>(Server)
+                .WithSignature(query =>
+                {
+                    lock (signers) signers.Add(Environment.CurrentManagedThreadId);
+                    return user == "b" ? throw new CryptographicException("no key") : $"{query.Length}{user}";
+                })
+                .PerformGetRequestRoutine("x", new(), null, failures.Add));
+        }
+
+        Assert.Empty(received);
+        app.WaitUntil(() => received.Count == 2);
+        Assert.Equal(["&signature=0a", "&signature=0c"], received);
+        Assert.Equal(3, signers.Count);
+        Assert.DoesNotContain(mainThread, signers);
+        app.ExpectProblem("no key");
+    });
 
     [Fact]
     public void TriesWaitsAndErrorTextsDifferBetweenGetAndPost() => Story.RunBare(app =>

@@ -41,24 +41,44 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
         return this;
     }
 
+    /// <summary>The address with its query, signed on the calling thread.</summary>
     public string BuildRequest(string endpoint, TRequest requestPayload)
     {
-        var query = string.Join('&',
-            from parameter in Parameters
-            let value = Convert.ToString(parameter.GetValue(requestPayload), CultureInfo.InvariantCulture)
-            where !string.IsNullOrEmpty(value)
-            select $"{Uri.EscapeDataString(parameter.Name)}={Uri.EscapeDataString(value)}");
-
-        // The platform reads the signature from the raw query, so it is not percent-encoded.
-        if (encoder is not null) query += $"&{signatureParameterName}={encoder(query)}";
-        return $"{baseUrl}/{endpoint}?{query}";
+        var query = BuildQuery(requestPayload);
+        return Address(endpoint, encoder is null ? query : Signed(query, encoder(query)));
     }
+
+    // The signature takes longer than a frame can give, so the worker makes it while the request waits.
+    private IEnumerator<Wait> BuildRequestRoutine(string endpoint, TRequest requestPayload, Action<string> onBuilt)
+    {
+        var query = BuildQuery(requestPayload);
+        if (encoder is { } sign)
+        {
+            var signature = Worker.Run(() => sign(query));
+            yield return signature;
+            query = Signed(query, signature.Value);
+        }
+
+        onBuilt(Address(endpoint, query));
+    }
+
+    private static string BuildQuery(TRequest requestPayload) => string.Join('&',
+        from parameter in Parameters
+        let value = Convert.ToString(parameter.GetValue(requestPayload), CultureInfo.InvariantCulture)
+        where !string.IsNullOrEmpty(value)
+        select $"{Uri.EscapeDataString(parameter.Name)}={Uri.EscapeDataString(value)}");
+
+    // The platform reads the signature from the raw query, so it is not percent-encoded.
+    private string Signed(string query, string signature) => $"{query}&{signatureParameterName}={signature}";
+
+    private string Address(string endpoint, string query) => $"{baseUrl}/{endpoint}?{query}";
 
     /// <param name="onSuccess">Gets null for an empty body. If it throws, the try has failed.</param>
     public IEnumerator<Wait> PerformGetRequestRoutine(
         string endpoint, TRequest requestPayload, Action<TResponse?>? onSuccess, Action<string>? onError)
     {
-        var url = BuildRequest(endpoint, requestPayload);
+        var url = "";
+        yield return Wait.For(BuildRequestRoutine(endpoint, requestPayload, built => url = built));
         var error = "";
         for (var attempt = 1; attempt <= _retries; attempt++)
         {
@@ -82,7 +102,8 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
         string endpoint, TRequest requestPayload, string jsonContent, Action<TResponse?>? onSuccess,
         Action<string>? onError)
     {
-        var url = BuildRequest(endpoint, requestPayload);
+        var url = "";
+        yield return Wait.For(BuildRequestRoutine(endpoint, requestPayload, built => url = built));
         for (var attempt = 1; attempt <= _retries; attempt++)
         {
             using var request = Authorize(new WebRequest(url) { PostBody = (jsonContent, "application/json") });
