@@ -7,6 +7,7 @@ public sealed partial class Grid : Component
 {
     private readonly List<GridPiece> _gridPieces = [];
     private GridPiecesSet[] _rowsThenColumns = [];
+    private Vector2[] _cellPositions = [];
 
     public static Grid instance { get; private set; } = null!;
 
@@ -34,6 +35,21 @@ public sealed partial class Grid : Component
 
     /// <summary>Every cell in board order: row by row from the top, each row from the left.</summary>
     public IReadOnlyList<GridPiece> GridPieces => _gridPieces;
+
+    /// <summary>The board has cells, and the first of them still exists.</summary>
+    public bool HasCells => _gridPieces.Count > 0 && _gridPieces[0].Exists();
+
+    /// <summary>The world position of each cell, in board order, as it is now; valid until the next call.</summary>
+    public ReadOnlySpan<Vector2> ReadCellPositions()
+    {
+        if (_cellPositions.Length != _gridPieces.Count) _cellPositions = new Vector2[_gridPieces.Count];
+        for (var i = 0; i < _cellPositions.Length; i++)
+        {
+            _cellPositions[i] = _gridPieces[i].Transform.Position.AsVector2();
+        }
+
+        return _cellPositions;
+    }
 
     public void GenerateGrid()
     {

@@ -20,9 +20,20 @@ public sealed partial class Deririr
     /// <summary>The board cells under the piece; none unless each of its cells has a free one to itself.</summary>
     public IReadOnlyList<GridPiece> FindDeririrPiecesToFill()
     {
+        var grid = Grid.instance;
+        if (grid.Exists() && grid.HasCells) return FindDeririrPiecesToFill(grid.ReadCellPositions());
+
+        // Without a board the first cell finds nothing, and its log says why.
+        deririrPieces[0].SetNearestGridPiece();
+        return GridPiece.EMPTY_LIST;
+    }
+
+    // The board's cells stand still while the piece is held over them, so their positions are read once.
+    private IReadOnlyList<GridPiece> FindDeririrPiecesToFill(ReadOnlySpan<Vector2> cellPositions)
+    {
         for (var i = 0; i < deririrPieces.Length; i++)
         {
-            deririrPieces[i].SetNearestGridPiece();
+            deririrPieces[i].SetNearestGridPiece(cellPositions);
             var under = deririrPieces[i].LastNearestGridPieceOrNull;
             if (under is null || under.isFilled) return GridPiece.EMPTY_LIST;
             if (TutorialManager.IsShowing && !under.isTutorialFillable) return GridPiece.EMPTY_LIST;
@@ -63,10 +74,13 @@ public sealed partial class Deririr
         var (position, scale) = (Transform.LocalPosition, Transform.LocalScale);
         Transform.LocalScale = originalScale;
         var fromAnchor = Transform.Position - deririrPieces[0].Transform.Position;
-        foreach (var cell in Grid.instance.GridPieces)
+        var grid = Grid.instance;
+        var cellPositions = grid.HasCells ? grid.ReadCellPositions() : [];
+        foreach (var cell in grid.GridPieces)
         {
             Transform.Position = cell.Transform.Position + fromAnchor;
-            if (FindDeririrPiecesToFill() is not { Count: > 0 } solution) continue;
+            var fits = cellPositions.IsEmpty ? FindDeririrPiecesToFill() : FindDeririrPiecesToFill(cellPositions);
+            if (fits is not { Count: > 0 } solution) continue;
             _possibleSolution = solution;
             possibleSolutionsCount++;
         }

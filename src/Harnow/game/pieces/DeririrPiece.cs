@@ -44,19 +44,26 @@ public sealed class DeririrPiece : Component
     {
         LastNearestGridPieceOrNull = null;
         if (!Grid.instance.Exists()) return;
-        var cells = Grid.instance.GridPieces;
-        if (cells.Count == 0 || !cells[0].Exists())
+        if (!Grid.instance.HasCells)
         {
-            Log.Info(cells.Count == 0 ? "no elements - return" : "null 2 - return");
+            Log.Info(Grid.instance.GridPieces.Count == 0 ? "no elements - return" : "null 2 - return");
             return;
         }
 
+        SetNearestGridPiece(Grid.instance.ReadCellPositions());
+    }
+
+    /// <summary>The same, against the cells' positions that <see cref="Grid.ReadCellPositions"/> gave.</summary>
+    public void SetNearestGridPiece(ReadOnlySpan<Vector2> cellPositions)
+    {
         var position = Transform.Position.AsVector2();
-        var best = nearestPieceDistanceTrashold;
-        for (var i = 0; i < cells.Count; i++)
+        var (best, nearest) = (nearestPieceDistanceTrashold, -1);
+        for (var i = 0; i < cellPositions.Length; i++)
         {
-            var distance = Vector2.DistanceSquared(cells[i].Transform.Position.AsVector2(), position);
-            if (distance < best) (best, LastNearestGridPieceOrNull) = (distance, cells[i]);
+            var distance = Vector2.DistanceSquared(cellPositions[i], position);
+            if (distance < best) (best, nearest) = (distance, i);
         }
+
+        LastNearestGridPieceOrNull = nearest < 0 ? null : Grid.instance.GridPieces[nearest];
     }
 }
