@@ -35,14 +35,7 @@ public sealed class RequestHelperTests
     [Fact]
     public void SignaturesAreMadeOffTheMainThreadAndTheRequestsLeaveInTheOrderTheyWereMade() => Story.RunBare(app =>
     {
-        var server = new WebApi();
-        var received = new List<string>();
-        server.Get("x", request =>
-        {
-            received.Add(request.RawQuery);
-            return ApiAnswer.Ok("");
-        }, "test.example", isPublic: true);
-        Network.Connect(server, () => true);
+        var received = ServeQueries();
         var mainThread = Environment.CurrentManagedThreadId;
         var signers = new List<int>();
         var failures = new List<string>();
@@ -65,6 +58,34 @@ public sealed class RequestHelperTests
         Assert.DoesNotContain(mainThread, signers);
         app.ExpectProblem("no key");
     });
+
+    [Fact]
+    public void ASignedQueryIsComposedOffTheMainThreadToo() => Story.RunBare(app =>
+    {
+        var received = ServeQueries();
+        var readers = new List<int>();
+        RoutineRunner.StartRoutine(new WebRequestHelper<WatchedRequest, string>(Server).WithSignature(_ => "s")
+            .PerformGetRequestRoutine("x", new(readers), null, null));
+
+        app.WaitUntil(() => received.Count == 1);
+        Assert.Equal(["reader=1&signature=s"], received);
+        Assert.NotEmpty(readers);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, readers);
+    });
+
+    // Answers every GET of "x" and keeps its raw query.
+    private static List<string> ServeQueries()
+    {
+        var server = new WebApi();
+        var received = new List<string>();
+        server.Get("x", request =>
+        {
+            received.Add(request.RawQuery);
+            return ApiAnswer.Ok("");
+        }, "test.example", isPublic: true);
+        Network.Connect(server, () => true);
+        return received;
+    }
 
     [Fact]
     public void TriesWaitsAndErrorTextsDifferBetweenGetAndPost() => Story.RunBare(app =>
@@ -144,4 +165,17 @@ public sealed class RequestHelperTests
         Assert.Equal(Enumerable.Repeat("commandID is not valid", 5), errors);
         app.ExcusePlatformErrors();
     });
+
+    // A payload that notes each thread that reads it.
+    private sealed class WatchedRequest(List<int> readers)
+    {
+        public int reader
+        {
+            get
+            {
+                lock (readers) readers.Add(Environment.CurrentManagedThreadId);
+                return 1;
+            }
+        }
+    }
 }

@@ -48,18 +48,23 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
         return Address(endpoint, encoder is null ? query : Signed(query, encoder(query)));
     }
 
-    // The signature takes longer than a frame can give, so the worker makes it while the request waits.
+    // The signature takes longer than a frame can give, so the worker makes it while the request waits, and
+    // composes the query it signs as well: a payload is a record made for its one request and never changed.
     private IEnumerator<Wait> BuildRequestRoutine(string endpoint, TRequest requestPayload, Action<string> onBuilt)
     {
-        var query = BuildQuery(requestPayload);
-        if (encoder is { } sign)
+        if (encoder is not { } sign)
         {
-            var signature = Worker.Run(() => sign(query));
-            yield return signature;
-            query = Signed(query, signature.Value);
+            onBuilt(Address(endpoint, BuildQuery(requestPayload)));
+            yield break;
         }
 
-        onBuilt(Address(endpoint, query));
+        var signed = Worker.Run(() =>
+        {
+            var query = BuildQuery(requestPayload);
+            return Signed(query, sign(query));
+        });
+        yield return signed;
+        onBuilt(Address(endpoint, signed.Value));
     }
 
     private static string BuildQuery(TRequest requestPayload) => string.Join('&',
