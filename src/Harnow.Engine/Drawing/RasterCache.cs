@@ -37,20 +37,26 @@ internal static class RasterCache
     private static long _uses;
     private static long _drawingSince;
 
+    /// <summary>
+    /// The raster of a picture. The first thread that asks for a new one makes it, outside the cache's lock, so that
+    /// the bands that draw beside it wait only for the rasters that they need themselves.
+    /// </summary>
     public static SKImage Get(in RasterKey key)
     {
+        Entry? entry;
         lock (Guard)
         {
-            if (!Entries.TryGetValue(key, out var entry))
+            if (!Entries.TryGetValue(key, out entry))
             {
                 MakeRoom();
-                Entries[key] = entry = new Entry(Rasterise(key));
+                Entries[key] = entry = new Entry(key);
                 _pixels += entry.Pixels;
             }
 
             entry.LastUse = ++_uses;
-            return entry.Image;
         }
+
+        return entry.Image;
     }
 
     /// <summary>Keeps every raster that is used from now on until the next picture starts.</summary>
@@ -95,10 +101,15 @@ internal static class RasterCache
         }
     }
 
-    private static SKImage Rasterise(in RasterKey key)
+    private static SKImageInfo FormatOf(in RasterKey key)
     {
         var pixels = key.Size * key.Scale + key.Phase + new Vector2(2 * key.Margin);
-        using var bitmap = new SKBitmap(Paints.Format((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+        return Paints.Format((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    private static SKImage Rasterise(RasterKey key)
+    {
+        using var bitmap = new SKBitmap(FormatOf(key));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -125,15 +136,23 @@ internal static class RasterCache
     {
         Entries.Remove(key, out var entry);
         _pixels -= entry!.Pixels;
-        entry.Image.Dispose();
+        entry.Dispose();
     }
 
-    private sealed class Entry(SKImage image)
+    // Only what the picture being drawn uses is made while other threads draw, and only the rest is dropped.
+    private sealed class Entry(RasterKey key) : IDisposable
     {
-        public SKImage Image => image;
+        private readonly Lazy<SKImage> _image = new(() => Rasterise(key));
 
-        public long Pixels => (long)image.Width * image.Height;
+        public SKImage Image => _image.Value;
+
+        public long Pixels { get; } = (long)FormatOf(key).Width * FormatOf(key).Height;
 
         public long LastUse { get; set; }
+
+        public void Dispose()
+        {
+            if (_image.IsValueCreated) _image.Value.Dispose();
+        }
     }
 }
