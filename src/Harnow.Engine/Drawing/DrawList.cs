@@ -61,9 +61,13 @@ internal sealed class DrawList : IGraphicVisitor
         }
     }
 
+    /// <summary>
+    /// Whether a command that is drawn again with the changes shows the picture. The still commands are drawn only
+    /// when the still layer is, so their rasters can go in the meantime.
+    /// </summary>
     public bool Holds(IDrawable picture, Vector2 size)
     {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands)[Still.Length..])
         {
             if (command.Picture == picture && command.Size == size) return true;
         }

@@ -8,7 +8,7 @@ internal interface IRasterSource : IDrawable
     /// <summary>
     /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
     /// </summary>
-    /// <param name="ink">The colour of a picture that has one, such as a text's.</param>
+    /// <param name="ink">The tint that the raster takes in, by which the picture's colours are multiplied.</param>
     void Paint(SKCanvas canvas, Vector2 size, Color ink);
 }
 
@@ -65,7 +65,10 @@ internal static class RasterCache
         lock (Guard) _drawingSince = _uses;
     }
 
-    /// <summary>Frees the large rasters of what has left the screen, such as a dialog's panel or an ad.</summary>
+    /// <summary>
+    /// Frees the large rasters of what has left the screen, such as a dialog's panel or an ad, and of what lies in the
+    /// still layer.
+    /// </summary>
     public static void DropLargeExcept(DrawList shown)
     {
         lock (Guard)
