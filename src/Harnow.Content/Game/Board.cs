@@ -27,7 +27,8 @@ internal static class Board
 
     public static Grid Build(Scene scene)
     {
-        scene.Add("Board Frame").At(Center.X, Center.Y).AddSprite(Art.Get("board"), FrameSize, FrameSize, Layers.Board);
+        scene.Add("Board Frame").At(Center.X, Center.Y)
+            .AddSprite(Art.Get("board"), FrameSize, FrameSize, Layers.Board).IsStill = true;
         var sparks = scene.Add("Clear Sparks").Add(new ParticleEffect
         {
             Sprites = [Art.Get("spark"), Art.Get("shard"), Art.Get("sparkle")],

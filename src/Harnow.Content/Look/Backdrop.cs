@@ -30,6 +30,7 @@ internal static class Backdrop
     public static Image AddSky(this SceneObject canvas)
     {
         var sky = canvas.AddImage(Sky);
+        sky.IsStill = true;
         Scatter(canvas, "backdrop-tiles", Tiles, 0.04f);
         Scatter(canvas, "sparkle", Sparkles, 0.25f);
         return sky;
@@ -41,7 +42,8 @@ internal static class Backdrop
         {
             var ornament = canvas.AddRect(art, 0, 0, size, size);
             ornament.Rect.AnchorMin = ornament.Rect.AnchorMax = new Vector2(x, y);
-            ornament.AddImage(Art.Get(art)).Alpha = alpha;
+            var image = ornament.AddImage(Art.Get(art));
+            (image.Alpha, image.IsStill) = (alpha, true);
         }
     }
 }

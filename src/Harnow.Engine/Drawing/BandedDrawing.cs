@@ -22,6 +22,7 @@ internal sealed class BandedDrawing : IDisposable
     private Texture? _texture;
     private DrawList? _commands;
     private ChangedArea? _area;
+    private StillLayer? _still;
     private ExceptionDispatchInfo? _failure;
     private volatile bool _isEnding;
 
@@ -34,23 +35,24 @@ internal sealed class BandedDrawing : IDisposable
         }
     }
 
-    public void Draw(Texture texture, DrawList commands, ChangedArea area)
+    /// <param name="still">A layer that holds the list's still commands, if one does.</param>
+    public void Draw(Texture texture, DrawList commands, ChangedArea area, StillLayer? still)
     {
         RasterCache.StartPicture();
         if (BandCount == 1 || area.Pixels < BandedFromPixels)
         {
-            foreach (var rectangle in area.Rectangles) commands.Draw(texture.Canvas, rectangle);
+            foreach (var rectangle in area.Rectangles) commands.Draw(texture.Canvas, rectangle, still);
         }
         else
         {
             if (texture != _texture) ShareSurfacesOf(texture);
-            (_commands, _area) = (commands, area);
+            (_commands, _area, _still) = (commands, area, still);
             SplitIntoBands(area);
             _finished.Reset(BandCount - 1);
             foreach (var start in _starts) start.Release();
             DrawBand(texture.Canvas, 0);
             _finished.Wait();
-            (_commands, _area) = (null, null);
+            (_commands, _area, _still) = (null, null, null);
             Interlocked.Exchange(ref _failure, null)?.Throw();
         }
 
@@ -124,7 +126,7 @@ internal sealed class BandedDrawing : IDisposable
         foreach (var rectangle in _area!.Rectangles)
         {
             var part = rectangle.Intersect(rows);
-            if (!part.IsEmpty) _commands!.Draw(canvas, part);
+            if (!part.IsEmpty) _commands!.Draw(canvas, part, _still);
         }
     }
 }

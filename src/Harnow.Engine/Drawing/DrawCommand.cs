@@ -18,9 +18,10 @@ internal interface IDrawable
 /// <param name="ToPixels">From the picture's rectangle, counted from its top left, to the target's pixels.</param>
 /// <param name="RestingScale">Pixels for each unit while no transform scales the picture.</param>
 /// <param name="Bounds">The pixels that the command may touch.</param>
+/// <param name="IsStill">Whether the picture seldom changes, <see cref="Graphic.IsStill"/>.</param>
 internal readonly record struct DrawCommand(
     IDrawable Picture, int Revision, Vector2 Size, Matrix3x2 ToPixels, float RestingScale, Color Tint, Fill Fill,
-    Rect Bounds)
+    Rect Bounds, bool IsStill)
 {
     /// <summary>Neither turned nor scaled, so that a raster can be copied pixel for pixel.</summary>
     public bool IsAtRest =>

@@ -40,13 +40,34 @@ internal sealed class DrawList : IGraphicVisitor
         bounds = bounds.Intersect(_target);
         if (area.IsEmpty || bounds.IsEmpty || toPixels.GetDeterminant() == 0) return;
 
-        _commands.Add(new(picture, picture.Revision, area.Size, toPixels, restingScale, tint, fill, bounds));
+        _commands.Add(new(
+            picture, picture.Revision, area.Size, toPixels, restingScale, tint, fill, bounds, graphic.IsStill));
         _ranks.Add(rank);
     }
 
+    public Rect Target => _target;
+
+    public Color Background => _background;
+
+    /// <summary>The still commands at the bottom, which a <see cref="StillLayer"/> draws once.</summary>
+    public ReadOnlySpan<DrawCommand> Still
+    {
+        get
+        {
+            var commands = CollectionsMarshal.AsSpan(_commands);
+            var count = 0;
+            while (count < commands.Length && commands[count].IsStill) count++;
+            return commands[..count];
+        }
+    }
+
+    /// <summary>
+    /// Whether a command that is drawn again with the changes shows the picture. The still commands are drawn only
+    /// when the still layer is, so their rasters can go in the meantime.
+    /// </summary>
     public bool Holds(IDrawable picture, Vector2 size)
     {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands)[Still.Length..])
         {
             if (command.Picture == picture && command.Size == size) return true;
         }
@@ -84,12 +105,20 @@ internal sealed class DrawList : IGraphicVisitor
         }
     }
 
-    public void Draw(SKCanvas canvas, Rect area)
+    /// <param name="still">A layer that holds this list's still commands, which are copied from it.</param>
+    public void Draw(SKCanvas canvas, Rect area, StillLayer? still = null) =>
+        Draw(canvas, area, still, CollectionsMarshal.AsSpan(_commands).Length);
+
+    /// <summary>Draws only the first commands.</summary>
+    public void Draw(SKCanvas canvas, Rect area, int count) => Draw(canvas, area, null, count);
+
+    private void Draw(SKCanvas canvas, Rect area, StillLayer? still, int count)
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
-        canvas.Clear(_background.ToSkia());
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        var first = still?.CopyTo(canvas) ?? 0;
+        if (still is null) canvas.Clear(_background.ToSkia());
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands)[first..count])
         {
             if (command.Bounds.Intersect(area).IsEmpty) continue;
             canvas.Save();

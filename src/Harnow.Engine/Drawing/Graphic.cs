@@ -15,6 +15,12 @@ public abstract class Graphic : Component
     /// <summary>Whether a press on this widget's rectangle stops here, even while the widget is transparent.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// Marks a picture that seldom changes, such as the sky. The still pictures at the bottom of the screen are drawn
+    /// once into a layer of their own, which is copied wherever the screen is drawn again.
+    /// </summary>
+    public bool IsStill { get; set; }
+
     internal virtual Fill Fill => Fill.Whole;
 
     /// <param name="area">Where the picture lies in the object's own space.</param>

@@ -13,12 +13,16 @@ internal static class Paints
     [ThreadStatic] private static SKPaint? _image;
     [ThreadStatic] private static SKPaint? _shape;
     [ThreadStatic] private static SKPaint? _outline;
+    [ThreadStatic] private static SKPaint? _copy;
     [ThreadStatic] private static Dictionary<SKColor, SKColorFilter>? _tints;
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
     public static SKImageInfo Format(int width, int height) =>
         new(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>Replaces the pixels under it.</summary>
+    public static SKPaint Copy => _copy ??= new() { BlendMode = SKBlendMode.Src };
 
     private static SKPaint Image => _image ??= new();
 

@@ -8,7 +8,7 @@ internal interface IRasterSource : IDrawable
     /// <summary>
     /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
     /// </summary>
-    /// <param name="ink">The colour of a picture that has one, such as a text's.</param>
+    /// <param name="ink">The tint that the raster takes in, by which the picture's colours are multiplied.</param>
     void Paint(SKCanvas canvas, Vector2 size, Color ink);
 }
 
@@ -37,20 +37,26 @@ internal static class RasterCache
     private static long _uses;
     private static long _drawingSince;
 
+    /// <summary>
+    /// The raster of a picture. The first thread that asks for a new one makes it, outside the cache's lock, so that
+    /// the bands that draw beside it wait only for the rasters that they need themselves.
+    /// </summary>
     public static SKImage Get(in RasterKey key)
     {
+        Entry? entry;
         lock (Guard)
         {
-            if (!Entries.TryGetValue(key, out var entry))
+            if (!Entries.TryGetValue(key, out entry))
             {
                 MakeRoom();
-                Entries[key] = entry = new Entry(Rasterise(key));
+                Entries[key] = entry = new Entry(key);
                 _pixels += entry.Pixels;
             }
 
             entry.LastUse = ++_uses;
-            return entry.Image;
         }
+
+        return entry.Image;
     }
 
     /// <summary>Keeps every raster that is used from now on until the next picture starts.</summary>
@@ -59,7 +65,10 @@ internal static class RasterCache
         lock (Guard) _drawingSince = _uses;
     }
 
-    /// <summary>Frees the large rasters of what has left the screen, such as a dialog's panel or an ad.</summary>
+    /// <summary>
+    /// Frees the large rasters of what has left the screen, such as a dialog's panel or an ad, and of what lies in the
+    /// still layer.
+    /// </summary>
     public static void DropLargeExcept(DrawList shown)
     {
         lock (Guard)
@@ -95,10 +104,15 @@ internal static class RasterCache
         }
     }
 
-    private static SKImage Rasterise(in RasterKey key)
+    private static SKImageInfo FormatOf(in RasterKey key)
     {
         var pixels = key.Size * key.Scale + key.Phase + new Vector2(2 * key.Margin);
-        using var bitmap = new SKBitmap(Paints.Format((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+        return Paints.Format((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    private static SKImage Rasterise(RasterKey key)
+    {
+        using var bitmap = new SKBitmap(FormatOf(key));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -125,15 +139,23 @@ internal static class RasterCache
     {
         Entries.Remove(key, out var entry);
         _pixels -= entry!.Pixels;
-        entry.Image.Dispose();
+        entry.Dispose();
     }
 
-    private sealed class Entry(SKImage image)
+    // Only what the picture being drawn uses is made while other threads draw, and only the rest is dropped.
+    private sealed class Entry(RasterKey key) : IDisposable
     {
-        public SKImage Image => image;
+        private readonly Lazy<SKImage> _image = new(() => Rasterise(key));
 
-        public long Pixels => (long)image.Width * image.Height;
+        public SKImage Image => _image.Value;
+
+        public long Pixels { get; } = (long)FormatOf(key).Width * FormatOf(key).Height;
 
         public long LastUse { get; set; }
+
+        public void Dispose()
+        {
+            if (_image.IsValueCreated) _image.Value.Dispose();
+        }
     }
 }

@@ -7,6 +7,7 @@ public sealed class ScreenPicture : IDisposable
 
     private readonly ChangedArea _changed = new();
     private readonly BandedDrawing _bands = new();
+    private readonly StillLayer _still = new();
     private DrawList _shown = new();
     private DrawList _next = new();
 
@@ -28,13 +29,14 @@ public sealed class ScreenPicture : IDisposable
         _next.DifferenceFrom(_shown, _changed);
         (_shown, _next) = (_next, _shown);
         if (Time.FrameCount % FramesBetweenSweeps == 0) RasterCache.DropLargeExcept(_shown);
-        if (!_changed.IsEmpty) _bands.Draw(Texture, _shown, _changed);
+        if (!_changed.IsEmpty) _bands.Draw(Texture, _shown, _changed, _still.Follow(_shown) ? _still : null);
         return _changed.Rectangles;
     }
 
     public void Dispose()
     {
         _bands.Dispose();
+        _still.Dispose();
         Texture.Dispose();
     }
 }

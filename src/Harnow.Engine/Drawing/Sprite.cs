@@ -38,17 +38,38 @@ public abstract class Sprite : EngineObject, IDrawable
 }
 
 /// <summary>
-/// A sprite made of shapes. It is rasterised once for each pixel size, and drawn as an image after that.
+/// A sprite made of shapes. It is rasterised once for each pixel size and tint, and drawn as an image after that.
 /// </summary>
 public abstract class VectorSprite : Sprite, IRasterSource
 {
+    // Copying a raster that has the tint in it costs a tenth of tinting it while drawing. A sprite whose tint is
+    // animated keeps rasters of its first few tints and tints the rest while drawing.
+    private const int MostInks = 16;
+
+    private readonly HashSet<Color> _inks = [];
+
     /// <summary>
     /// Paints the picture into the rectangle from the origin to <paramref name="size"/>, y pointing down.
     /// </summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    void IRasterSource.Paint(SKCanvas canvas, Vector2 size, Color ink) => Paint(canvas, size);
+    void IRasterSource.Paint(SKCanvas canvas, Vector2 size, Color ink)
+    {
+        Paint(canvas, size);
+        if (ink != Color.White) canvas.DrawColor(ink.ToSkia(), SKBlendMode.Modulate);
+    }
 
-    private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command) =>
-        RasterCache.Draw(this, canvas, command, ink: default, command.Tint);
+    private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        var ink = command.Tint with { A = 1 };
+        if (ink == Color.White || HasRasterIn(ink))
+            RasterCache.Draw(this, canvas, command, ink, Color.White with { A = command.Tint.A });
+        else RasterCache.Draw(this, canvas, command, Color.White, command.Tint);
+    }
+
+    // Any thread: the bands draw at once.
+    private bool HasRasterIn(Color ink)
+    {
+        lock (_inks) return _inks.Contains(ink) || (_inks.Count < MostInks && _inks.Add(ink));
+    }
 }

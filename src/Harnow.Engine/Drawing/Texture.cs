@@ -86,6 +86,9 @@ public sealed class Texture : Sprite, IDisposable
         _surface.Dispose();
     }
 
+    /// <summary>Copies the pixels, unblended, to the same place in the canvas, within its clip.</summary>
+    internal void CopyTo(SKCanvas canvas) => canvas.DrawImage(Snapshot, 0, 0, default, Paints.Copy);
+
     internal void Draw(DrawList commands, Rect area)
     {
         commands.Draw(_surface.Canvas, area);

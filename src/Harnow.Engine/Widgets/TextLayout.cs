@@ -1,17 +1,21 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Harnow.Engine;
 
 /// <summary>
 /// A text broken into lines and placed in a box. At rest it is drawn as glyphs. While it is turned or scaled it is
-/// drawn from a raster, made once for each pixel size and colour, so that a popping text is not stroked anew in every
-/// frame and every band.
+/// drawn as glyphs into a raster for its transform, once for all the bands of a frame.
 /// </summary>
-internal sealed class TextLayout : IRasterSource, IDisposable
+internal sealed class TextLayout : IDrawable, IDisposable
 {
     private const float ShrinkStep = 0.04f;
 
     private static readonly SKFont?[] Fonts = new SKFont?[Enum.GetValues<FontWeight>().Length];
+
+    // Kept beside the layouts rather than in them, so that a text that changes in every frame, such as a counting
+    // score, allocates no more for it.
+    private static readonly ConditionalWeakTable<TextLayout, TurnedRaster> Turned = [];
 
     private readonly SKTextBlob? _blob;
 
@@ -64,8 +68,8 @@ internal sealed class TextLayout : IRasterSource, IDisposable
         if (!command.IsAtRest)
         {
             // The raster takes the colour, and the fade applies to it as a whole.
-            var (ink, fade) = (command.Tint with { A = 1 }, Color.White with { A = command.Tint.A });
-            RasterCache.Draw(this, canvas, command, ink, fade);
+            var turned = Turned.GetValue(this, static text => new((raster, ink) => text.DrawLayers(raster, ink, Color.White)));
+            turned.Draw(canvas, command, new Rect(default, command.Size).Grown(Bleed), command.Tint with { A = 1 });
             return;
         }
 
@@ -73,9 +77,11 @@ internal sealed class TextLayout : IRasterSource, IDisposable
         DrawLayers(canvas, command.Tint, Color.White with { A = command.Tint.A });
     }
 
-    public void Paint(SKCanvas canvas, Vector2 size, Color ink) => DrawLayers(canvas, ink, Color.White);
-
-    public void Dispose() => _blob?.Dispose();
+    public void Dispose()
+    {
+        _blob?.Dispose();
+        if (Turned.TryGetValue(this, out var turned) && Turned.Remove(this)) turned.Dispose();
+    }
 
     private static SKFont LoadFont(FontWeight weight)
     {

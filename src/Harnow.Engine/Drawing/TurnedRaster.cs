@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Harnow.Engine;
+
+/// <summary>
+/// A picture drawn for the transform of the current frame into pixels of its own, which are copied pixel for pixel.
+/// For a large picture that turns or scales, such as a popping text, this costs a fraction of sampling a raster
+/// through the transform. The picture is drawn again only when the transform changes, once for all the bands, into
+/// pixels that are kept and only ever grow. Any thread.
+/// </summary>
+/// <param name="paint">Paints the picture in its own units, in a colour.</param>
+internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
+{
+    private readonly Lock _guard = new();
+    private SKSurface? _surface;
+    private SKImage? _image;
+    private SKCanvas? _canvas;
+    private (Matrix3x2 Shape, Color Ink, Rect Area) _drawn;
+    private SKRect _pixels;
+
+    /// <param name="area">What the picture covers, in its own units.</param>
+    public void Draw(SKCanvas canvas, in DrawCommand command, Rect area, Color ink)
+    {
+        var toPixels = command.ToPixels;
+        var whole = new Vector2(MathF.Floor(toPixels.M31), MathF.Floor(toPixels.M32));
+        var shape = toPixels with { M31 = toPixels.M31 - whole.X, M32 = toPixels.M32 - whole.Y };
+        SKRect pixels;
+        lock (_guard)
+        {
+            // Within one picture a command has one transform, so the pixels that are drawn over are no longer copied.
+            if (_image is null || _drawn != (shape, ink, area)) Paint(shape, ink, area);
+            pixels = _pixels;
+        }
+
+        var target = SKRect.Create(whole.X + pixels.Left, whole.Y + pixels.Top, pixels.Width, pixels.Height);
+        canvas.DrawImage(_image, SKRect.Create(pixels.Width, pixels.Height), target, default,
+            Paints.ForImage(Color.White with { A = command.Tint.A }));
+    }
+
+    public void Dispose()
+    {
+        _image?.Dispose();
+        _surface?.Dispose();
+    }
+
+    private void Paint(Matrix3x2 shape, Color ink, Rect area)
+    {
+        var reach = area.Transformed(shape);
+        var corner = new Vector2(MathF.Floor(reach.Min.X), MathF.Floor(reach.Min.Y));
+        var size = new Vector2(MathF.Ceiling(reach.Max.X), MathF.Ceiling(reach.Max.Y)) - corner;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (_surface is null || _image!.Width < width || _image.Height < height)
+        {
+            // With room to spare, so that a growing picture seldom needs new pixels.
+            var wide = Math.Max(width * 5 / 4, _image?.Width ?? 0);
+            var high = Math.Max(height * 5 / 4, _image?.Height ?? 0);
+            Dispose();
+            _surface = SKSurface.Create(Paints.Format(wide, high));
+            (_image, _canvas) = (SKImage.FromPixels(_surface.PeekPixels()), _surface.Canvas);
+        }
+
+        var canvas = _canvas!;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear();
+        canvas.SetMatrix((shape * Matrix3x2.CreateTranslation(-corner)).ToSkia());
+        paint(canvas, ink);
+        canvas.Restore();
+        (_drawn, _pixels) = ((shape, ink, area), SKRect.Create(corner.X, corner.Y, width, height));
+    }
+}
