@@ -28,6 +28,7 @@ public static class GameLoop
     {
         Lifecycle.AnnounceQuit();
         PreferenceStore.Flush();
+        LineFile.Flush();
         DataFolder.Close();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Harnow.Engine;
 
@@ -60,20 +61,31 @@ public static class Log
         _file = new LineFile("harnow.log");
     }
 
-    private static string DescribeStack(StackCapture capture) => capture == StackCapture.None
+    // Only the walk of the stack happens on the caller; the writer turns it into text.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static StackTrace? DescribeStack(StackCapture capture) =>
+        capture == StackCapture.None ? null : new StackTrace();
+
+    private static string Describe(StackTrace? stack, StackCapture capture) => stack is null
         ? ""
-        : "\n" + new StackTrace(new StackTrace().GetFrames().Where(frame =>
+        : "\n" + new StackTrace(stack.GetFrames().Where(frame =>
             capture == StackCapture.Full || frame.GetMethod()?.Module != typeof(Log).Module)).ToString().TrimEnd();
 
     private static void Write(LogLevel level, string message, EngineObject? context)
     {
         var line = context is null ? message : $"{message} ({context.Name})";
-        var stack = DescribeStack(StackCaptures.GetValueOrDefault(level));
+        var capture = StackCaptures.GetValueOrDefault(level);
+        var stack = DescribeStack(capture);
         lock (Gate)
         {
+            var at = Time.UtcNow;
             if (level != LogLevel.Info) _console.WriteLine($"{level}: {line}");
-            _file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Time.UtcNow:s}Z {level,-7} {line}{stack}"));
+            _file?.Append(() => string.Create(
+                CultureInfo.InvariantCulture, $"{at:s}Z {level,-7} {line}{Describe(stack, capture)}"));
             Written?.Invoke(level, message);
         }
+
+        // Warnings and errors are in the file before the caller goes on, as a crash may follow them.
+        if (level != LogLevel.Info) LineFile.Flush();
     }
 }

@@ -4,26 +4,118 @@ namespace Harnow.Engine;
 
 /// <summary>
 /// A file of lines in the data folder that stays bounded: when full, it becomes "name.1" and a new one begins.
+/// Lines are written in the order they were appended, by one writer beside the caller; <see cref="Flush"/> waits
+/// for them.
 /// </summary>
 public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
 {
+    private static readonly Queue<(LineFile File, object Line)> Pending = new();
+    private static readonly object Gate = new();
+    private static Thread? _writer;
+    private static long _appended, _written;
+
     private readonly string _path = DataFolder.PathOf(relativePath);
     private bool _hasFailed;
 
-    public void Append(string line)
+    public void Append(string line) => Enqueue(line);
+
+    /// <summary>Appends a line that the writer composes, so that the caller does not spend the time on it.</summary>
+    internal void Append(Func<string> compose) => Enqueue(compose);
+
+    /// <summary>Returns once every line appended so far, on any thread, is in its file.</summary>
+    public static void Flush()
+    {
+        lock (Gate)
+        {
+            if (Thread.CurrentThread == _writer) return;
+            var appended = _appended;
+            while (_written < appended) Monitor.Wait(Gate);
+        }
+    }
+
+    private void Enqueue(object line)
+    {
+        lock (Gate)
+        {
+            Pending.Enqueue((this, line));
+            _appended++;
+            if (_writer is null)
+            {
+                _writer = new Thread(WriteAll) { IsBackground = true, Name = "Line files" };
+                _writer.Start();
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+            }
+
+            Monitor.PulseAll(Gate);
+        }
+    }
+
+    private static void WriteAll()
+    {
+        var batch = new List<(LineFile File, object Line)>();
+        while (true)
+        {
+            lock (Gate)
+            {
+                while (Pending.Count == 0) Monitor.Wait(Gate);
+                batch.AddRange(Pending);
+                Pending.Clear();
+            }
+
+            for (var start = 0; start < batch.Count;)
+            {
+                var file = batch[start].File;
+                var end = start;
+                while (end < batch.Count && batch[end].File == file) end++;
+                file.Write(batch, start, end);
+                start = end;
+            }
+
+            lock (Gate)
+            {
+                _written += batch.Count;
+                Monitor.PulseAll(Gate);
+            }
+
+            batch.Clear();
+        }
+    }
+
+    // One opening of the file for a run of its lines; it turns over exactly where it would line by line.
+    private void Write(List<(LineFile File, object Line)> batch, int start, int end)
     {
         if (_hasFailed) return;
+        FileStream? stream = null;
+        var length = 0L;
         try
         {
-            var file = new FileInfo(_path);
-            if (!file.Exists) file.Directory!.Create();
-            else if (file.Length >= maxBytes) file.MoveTo(_path + ".1", overwrite: true);
-            File.AppendAllBytes(_path, Encoding.UTF8.GetBytes(line + "\n"));
+            for (var index = start; index < end; index++)
+            {
+                var line = batch[index].Line as string ?? ((Func<string>)batch[index].Line)();
+                if (stream is null || length >= maxBytes) (stream, length) = Open(stream);
+                var bytes = Encoding.UTF8.GetBytes(line + "\n");
+                stream.Write(bytes);
+                length += bytes.Length;
+            }
         }
         catch (Exception exception) when (DataFolder.IsFileProblem(exception))
         {
             _hasFailed = true;
             DataFolder.ReportWriteFailure(exception);
         }
+        finally
+        {
+            stream?.Dispose();
+        }
+    }
+
+    private (FileStream Stream, long Length) Open(FileStream? full)
+    {
+        full?.Dispose();
+        var file = new FileInfo(_path);
+        if (!file.Exists) file.Directory!.Create();
+        else if (file.Length >= maxBytes) file.MoveTo(_path + ".1", overwrite: true);
+        var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        return (stream, stream.Length);
     }
 }

@@ -80,6 +80,8 @@ public sealed class App
             Assert.True(SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(60)), "The worker never finished");
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             GameLoop.Step();
+            // The line files are written beside the game; a story reads them as they stand after the frame.
+            LineFile.Flush();
             Stepped?.Invoke();
         }
     }
@@ -107,6 +109,7 @@ public sealed class App
         Assert.True(SpinWait.SpinUntil(() =>
         {
             GameLoop.Step();
+            LineFile.Flush();
             return condition();
         }, TimeSpan.FromSeconds(60)), $"Never happened: {what}");
 

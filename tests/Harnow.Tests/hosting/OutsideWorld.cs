@@ -26,10 +26,12 @@ public static class OutsideWorld
         }
 
         /// <summary>The JSON lines of a file that a stand-in keeps.</summary>
-        public List<JsonNode> SandboxLines(string fileName) =>
-            DataFolder.PathOf($"sandbox/{fileName}") is var path && File.Exists(path)
-                ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)]
-                : [];
+        public List<JsonNode> SandboxLines(string fileName)
+        {
+            LineFile.Flush();
+            var path = DataFolder.PathOf($"sandbox/{fileName}");
+            return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+        }
 
         /// <summary>The lines of a name that the cloud analytics has received: events or user properties.</summary>
         public List<JsonNode> CloudReports(string name)

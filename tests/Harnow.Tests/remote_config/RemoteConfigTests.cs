@@ -96,6 +96,7 @@ public sealed class RemoteConfigTests
 
             Log.Guard(() => throw new DivideByZeroException());
             app.ExpectProblem(nameof(DivideByZeroException));
+            LineFile.Flush();
             var reports = File.ReadAllText(DataFolder.PathOf("sandbox/crashes.jsonl"));
             Assert.Contains(nameof(DivideByZeroException), reports);
         });

@@ -65,7 +65,10 @@ public sealed class SandboxTests
         Assert.Equal((200, "a/b id=secret+%7E"), Ask("items/a%2Fb?id=secret+%7E", "harnow-sandbox:sandbox-only"));
         Assert.Equal(401, Ask("items/1", "harnow-sandbox:guess").Code);
         Assert.Equal(404, Ask("items", "harnow-sandbox:sandbox-only").Code);
-        Assert.DoesNotContain("secret", File.ReadAllText(DataFolder.PathOf("sandbox/requests.log")));
+        LineFile.Flush();
+        var requests = File.ReadAllText(DataFolder.PathOf("sandbox/requests.log"));
+        Assert.Contains("items/1", requests);
+        Assert.DoesNotContain("secret", requests);
 
         app.EditSandbox("""{"faults": {"webApi/items": "failing"}}""");
         Assert.Equal(503, Ask("items/1", "").Code);

@@ -1,0 +1,51 @@
+using Pelltoro.Utils;
+
+namespace Harnow.Tests;
+
+public sealed class LogFileTests
+{
+    [Fact]
+    public void FromTheFirstReportOnInformationLinesCarryTheirScriptCallersInOrder() => Story.RunBare(app =>
+    {
+        Log.StackCaptures.Clear();
+        try
+        {
+            Log.Info("before the report");
+            VXLog.Report("the report");
+            var other = new Thread(() => Log.Info("from another thread"));
+            other.Start();
+            other.Join();
+            Log.Info("after the report");
+            app.Step();
+
+            var log = File.ReadAllText(DataFolder.PathOf("harnow.log"));
+            var lines = log[log.IndexOf("before the report", StringComparison.Ordinal)..].Split('\n');
+            Assert.Equal("before the report", lines[0]);
+            Assert.EndsWith("-Report-- the report", lines[1]);
+            var stack = lines.Skip(2).TakeWhile(line => line.StartsWith("   at ", StringComparison.Ordinal)).ToList();
+            const string story = nameof(FromTheFirstReportOnInformationLinesCarryTheirScriptCallersInOrder);
+            Assert.Contains(stack, frame => frame.Contains(story));
+            Assert.DoesNotContain(stack, frame => frame.Contains("Harnow.Engine."));
+            // Each later line has its own stack; the one from the other thread keeps its place.
+            var later = lines.Skip(2 + stack.Count).Where(line => !line.StartsWith("   at ", StringComparison.Ordinal));
+            Assert.Equal(["from another thread", "after the report"], later.Take(2).Select(line => line[29..]));
+        }
+        finally
+        {
+            Log.StackCaptures.Clear();
+        }
+    });
+
+    [Fact]
+    public void AFullLineFileTurnsOverBeforeTheNextLine() => Story.RunBare(_ =>
+    {
+        var file = new LineFile("turning.log", maxBytes: 100);
+        var written = Enumerable.Range(0, 30).Select(index => $"line {index:00}").ToList();
+        foreach (var line in written) file.Append(line);
+        LineFile.Flush();
+
+        // Thirteen lines of eight bytes fill it past 100; the fourteenth begins a new one.
+        Assert.Equal(written[13..26], File.ReadAllLines(DataFolder.PathOf("turning.log.1")));
+        Assert.Equal(written[26..], File.ReadAllLines(DataFolder.PathOf("turning.log")));
+    });
+}
