@@ -4,34 +4,39 @@ using SkiaSharp;
 namespace Harnow.Engine;
 
 /// <summary>
-/// Draws a large change in horizontal bands on several cores, each band into its own rows of the same pixels, so a
-/// line clear on a dense display costs about what a small change costs. Small changes are drawn on the calling
-/// thread. Clipping to a band changes no pixel, so the picture is the same either way.
+/// Draws a large change in horizontal strips on several cores, each strip into its own rows of the same pixels, so a
+/// line clear on a dense display costs about what a small change costs. There are more strips than threads, and each
+/// thread takes the next strip that no other has taken, so a strip full of moving pictures, or a thread that wakes
+/// late, holds up no other. Small changes are drawn on the calling thread. Clipping to a strip changes no pixel, so the
+/// picture is the same either way.
 /// </summary>
 internal sealed class BandedDrawing : IDisposable
 {
     private const long BandedFromPixels = 120_000;
     private const int RowsPerStep = 4;
+    private const int StripsPerThread = 2;
 
-    private static readonly int BandCount = Math.Clamp(Environment.ProcessorCount, 1, 6);
+    private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount, 1, 6);
+    private static readonly int StripCount = ThreadCount * StripsPerThread;
 
-    private readonly SemaphoreSlim[] _starts = [.. Enumerable.Range(1, BandCount - 1).Select(_ => new SemaphoreSlim(0))];
-    private readonly CountdownEvent _finished = new(1);
-    private readonly int[] _tops = new int[BandCount + 1];
+    private readonly SemaphoreSlim[] _starts = [.. Enumerable.Range(1, ThreadCount - 1).Select(_ => new SemaphoreSlim(0))];
+    private readonly int[] _tops = new int[StripCount + 1];
     private SKSurface[] _surfaces = [];
     private Texture? _texture;
     private DrawList? _commands;
     private ChangedArea? _area;
     private StillLayer? _still;
     private ExceptionDispatchInfo? _failure;
+    private int _nextStrip = StripCount;
+    private int _stripsDrawn;
     private volatile bool _isEnding;
 
     public BandedDrawing()
     {
-        for (var band = 1; band < BandCount; band++)
+        for (var thread = 1; thread < ThreadCount; thread++)
         {
-            var index = band;
-            new Thread(() => Serve(index)) { IsBackground = true, Name = $"Drawing band {band}" }.Start();
+            var index = thread;
+            new Thread(() => Serve(index)) { IsBackground = true, Name = $"Drawing strips {thread}" }.Start();
         }
     }
 
@@ -39,7 +44,7 @@ internal sealed class BandedDrawing : IDisposable
     public void Draw(Texture texture, DrawList commands, ChangedArea area, StillLayer? still)
     {
         RasterCache.StartPicture();
-        if (BandCount == 1 || area.Pixels < BandedFromPixels)
+        if (ThreadCount == 1 || area.Pixels < BandedFromPixels)
         {
             foreach (var rectangle in area.Rectangles) commands.Draw(texture.Canvas, rectangle, still);
         }
@@ -47,11 +52,14 @@ internal sealed class BandedDrawing : IDisposable
         {
             if (texture != _texture) ShareSurfacesOf(texture);
             (_commands, _area, _still) = (commands, area, still);
-            SplitIntoBands(area);
-            _finished.Reset(BandCount - 1);
+            SplitIntoStrips(area);
+            Volatile.Write(ref _stripsDrawn, 0);
+            // A thread that wakes only after the strips are all taken finds none and waits for the next picture.
+            Interlocked.Exchange(ref _nextStrip, 0);
             foreach (var start in _starts) start.Release();
-            DrawBand(texture.Canvas, 0);
-            _finished.Wait();
+            DrawStrips(0);
+            var spinner = default(SpinWait);
+            while (Volatile.Read(ref _stripsDrawn) < StripCount) spinner.SpinOnce(sleep1Threshold: -1);
             (_commands, _area, _still) = (null, null, null);
             Interlocked.Exchange(ref _failure, null)?.Throw();
         }
@@ -69,24 +77,24 @@ internal sealed class BandedDrawing : IDisposable
     private void ShareSurfacesOf(Texture texture)
     {
         foreach (var surface in _surfaces) surface.Dispose();
-        _surfaces = [.. Enumerable.Range(0, BandCount).Select(_ => texture.ShareSurface())];
+        _surfaces = [.. Enumerable.Range(0, ThreadCount).Select(_ => texture.ShareSurface())];
         _texture = texture;
     }
 
-    // Each band gets about as many changed pixels as the others.
-    private void SplitIntoBands(ChangedArea area)
+    // Each strip gets about as many changed pixels as the others.
+    private void SplitIntoStrips(ChangedArea area)
     {
         var bounds = area.Bounds;
         var (top, bottom) = ((int)bounds.Y, (int)bounds.Max.Y);
         var total = area.Pixels;
         _tops[0] = top;
-        _tops[BandCount] = bottom;
+        _tops[StripCount] = bottom;
         var row = top;
-        for (var band = 1; band < BandCount; band++)
+        for (var strip = 1; strip < StripCount; strip++)
         {
-            var share = total * band / BandCount;
+            var share = total * strip / StripCount;
             while (row < bottom && PixelsAbove(area, row) < share) row += RowsPerStep;
-            _tops[band] = Math.Min(row, bottom);
+            _tops[strip] = Math.Min(row, bottom);
         }
     }
 
@@ -98,15 +106,25 @@ internal sealed class BandedDrawing : IDisposable
         return pixels;
     }
 
-    private void Serve(int band)
+    private void Serve(int thread)
     {
         while (true)
         {
-            _starts[band - 1].Wait();
+            _starts[thread - 1].Wait();
             if (_isEnding) return;
+            DrawStrips(thread);
+        }
+    }
+
+    // The surfaces are read once a strip is taken, as they are those of the picture that the strip belongs to.
+    private void DrawStrips(int thread)
+    {
+        int strip;
+        while ((strip = Interlocked.Increment(ref _nextStrip) - 1) < StripCount)
+        {
             try
             {
-                DrawBand(_surfaces[band].Canvas, band);
+                DrawStrip(_surfaces[thread].Canvas, strip);
             }
             catch (Exception exception)
             {
@@ -114,14 +132,14 @@ internal sealed class BandedDrawing : IDisposable
             }
             finally
             {
-                _finished.Signal();
+                Interlocked.Increment(ref _stripsDrawn);
             }
         }
     }
 
-    private void DrawBand(SKCanvas canvas, int band)
+    private void DrawStrip(SKCanvas canvas, int strip)
     {
-        var rows = new Rect(0, _tops[band], float.MaxValue, _tops[band + 1] - _tops[band]);
+        var rows = new Rect(0, _tops[strip], float.MaxValue, _tops[strip + 1] - _tops[strip]);
         if (rows.IsEmpty) return;
         foreach (var rectangle in _area!.Rectangles)
         {

@@ -58,6 +58,22 @@ internal sealed class ChangedArea
         if (_rectangles.Count > MostRectangles) JoinCheapestPair();
     }
 
+    /// <summary>Grows a rectangle that takes in a part of the given one, but not all of it, to take in all of it.</summary>
+    /// <returns>Whether one grew; others may still cut into it.</returns>
+    public bool Enclose(Rect whole)
+    {
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            var rectangle = _rectangles[i];
+            if (rectangle.Intersect(whole).IsEmpty || rectangle.Union(whole) == rectangle) continue;
+            _rectangles.RemoveAt(i);
+            Add(rectangle.Union(whole));
+            return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Rounds every rectangle out to whole pixels and keeps what lies within the target.</summary>
     public void Snap(Rect target)
     {

@@ -6,6 +6,11 @@ namespace Harnow.Engine;
 /// <summary>What a camera sees in one frame, as commands in drawing order.</summary>
 internal sealed class DrawList : IGraphicVisitor
 {
+    // How far a frame's commands are searched for the place where they meet the last frame's again.
+    private const int LookAhead = 64;
+
+    private const int MostEnclosingRounds = 16;
+
     private readonly List<DrawCommand> _commands = [];
     private readonly List<long> _ranks = [];
     private Matrix3x2 _worldToPixels;
@@ -87,21 +92,69 @@ internal sealed class DrawList : IGraphicVisitor
 
         ReadOnlySpan<DrawCommand> mine = CollectionsMarshal.AsSpan(_commands);
         ReadOnlySpan<DrawCommand> theirs = CollectionsMarshal.AsSpan(other._commands);
-        while (!mine.IsEmpty || !theirs.IsEmpty)
+        while (!mine.IsEmpty && !theirs.IsEmpty)
         {
-            var isSame = !mine.IsEmpty && !theirs.IsEmpty && mine[0] == theirs[0];
-            // A mismatch is read as an insertion into the longer list, or with equal lengths as a change.
-            var surplus = isSame ? 0 : mine.Length - theirs.Length;
-            if (surplus >= 0) Take(ref mine, isSame, changed);
-            if (surplus <= 0) Take(ref theirs, isSame, changed);
+            if (mine[0] == theirs[0])
+            {
+                mine = mine[1..];
+                theirs = theirs[1..];
+                continue;
+            }
+
+            // The two lists meet again at the nearest command that one of them has further on, so that a picture that
+            // moves up or down the order, such as a piece dropped into the board, leaves the commands between alone.
+            // Any pixel outside the changes is then covered by the same commands in the same order in both frames.
+            var (inserted, removed) = (1, 1);
+            for (var ahead = 1; ahead <= LookAhead; ahead++)
+            {
+                if (ahead < mine.Length && mine[ahead] == theirs[0])
+                {
+                    (inserted, removed) = (ahead, 0);
+                    break;
+                }
+
+                if (ahead < theirs.Length && theirs[ahead] == mine[0])
+                {
+                    (inserted, removed) = (0, ahead);
+                    break;
+                }
+            }
+
+            Take(ref mine, inserted, changed);
+            Take(ref theirs, removed, changed);
         }
 
+        Take(ref mine, mine.Length, changed);
+        Take(ref theirs, theirs.Length, changed);
         changed.Snap(_target);
+        EncloseSampled(changed);
 
-        static void Take(ref ReadOnlySpan<DrawCommand> commands, bool isSame, ChangedArea changed)
+        static void Take(ref ReadOnlySpan<DrawCommand> commands, int count, ChangedArea changed)
         {
-            if (!isSame) changed.Add(commands[0].Bounds);
-            commands = commands[1..];
+            foreach (ref readonly var command in commands[..count]) changed.Add(command.Bounds);
+            commands = commands[count..];
+        }
+    }
+
+    // A picture that is sampled through a turn or a scale gets pixels that depend on where each of its rows starts
+    // to be drawn, so one that a changed rectangle cuts into is drawn again whole, as a whole redraw draws it.
+    private void EncloseSampled(ChangedArea changed)
+    {
+        for (var (rounds, isGrown) = (0, true); isGrown; rounds++)
+        {
+            if (rounds == MostEnclosingRounds)
+            {
+                changed.CopyFrom(_target);
+                return;
+            }
+
+            isGrown = false;
+            foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+            {
+                if (!command.IsAtRest && changed.Enclose(command.Bounds)) isGrown = true;
+            }
+
+            changed.Snap(_target);
         }
     }
 

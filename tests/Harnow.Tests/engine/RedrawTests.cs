@@ -50,6 +50,32 @@ public sealed class RedrawTests
         });
     }
 
+    [Fact]
+    public void APieceDroppedIntoTheBoardRedrawsNoneOfTheButtonsBelowTheTray()
+    {
+        using var device = new Device { ScreenSize = (540, 960) };
+        device.Run(app =>
+        {
+            app.StartGame();
+            app.WaitForVideo();
+            app.ResumeGame(Board, [Dot, Bar2Across, Square2]);
+            using var picture = new ScreenPicture();
+            var (isDropping, lowest) = (false, 0f);
+            app.Stepped += () =>
+            {
+                foreach (var rectangle in picture.Update())
+                {
+                    if (isDropping) lowest = MathF.Max(lowest, rectangle.Max.Y);
+                }
+            };
+            var pointer = app.HoldPiece(2, 4, 3);
+            isDropping = true;
+            app.Point(pointer, isDown: false);
+            // The booster buttons start at 82 % of the height; none of them changes.
+            Assert.InRange(lowest, 1, 0.8f * 960);
+        });
+    }
+
     private sealed class Comparison
     {
         private byte[] _partly = [];
