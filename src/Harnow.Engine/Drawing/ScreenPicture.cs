@@ -30,6 +30,7 @@ public sealed class ScreenPicture : IDisposable
         (_shown, _next) = (_next, _shown);
         if (Time.FrameCount % FramesBetweenSweeps == 0) RasterCache.DropLargeExcept(_shown);
         if (!_changed.IsEmpty) _bands.Draw(Texture, _shown, _changed, _still.Follow(_shown) ? _still : null);
+        else SpareTime.Collect();
         return _changed.Rectangles;
     }
 
