@@ -44,39 +44,31 @@ public sealed class WebRequestHelper<TRequest, TResponse>(string baseUrl, string
     /// <summary>The address with its query, signed on the calling thread.</summary>
     public string BuildRequest(string endpoint, TRequest requestPayload)
     {
-        var query = BuildQuery(requestPayload);
-        return Address(endpoint, encoder is null ? query : Signed(query, encoder(query)));
+        var query = string.Join('&',
+            from parameter in Parameters
+            let value = Convert.ToString(parameter.GetValue(requestPayload), CultureInfo.InvariantCulture)
+            where !string.IsNullOrEmpty(value)
+            select $"{Uri.EscapeDataString(parameter.Name)}={Uri.EscapeDataString(value)}");
+
+        // The platform reads the signature from the raw query, so it is not percent-encoded.
+        if (encoder is not null) query += $"&{signatureParameterName}={encoder(query)}";
+        return $"{baseUrl}/{endpoint}?{query}";
     }
 
-    // The signature takes longer than a frame can give, so the worker makes it while the request waits, and
-    // composes the query it signs as well: a payload is a record made for its one request and never changed.
+    // The signature takes longer than a frame can give, so the worker builds a signed request while it waits: a
+    // payload is a record made for its one request and never changed.
     private IEnumerator<Wait> BuildRequestRoutine(string endpoint, TRequest requestPayload, Action<string> onBuilt)
     {
-        if (encoder is not { } sign)
+        if (encoder is null)
         {
-            onBuilt(Address(endpoint, BuildQuery(requestPayload)));
+            onBuilt(BuildRequest(endpoint, requestPayload));
             yield break;
         }
 
-        var signed = Worker.Run(() =>
-        {
-            var query = BuildQuery(requestPayload);
-            return Signed(query, sign(query));
-        });
-        yield return signed;
-        onBuilt(Address(endpoint, signed.Value));
+        var built = Worker.Run(() => BuildRequest(endpoint, requestPayload));
+        yield return built;
+        onBuilt(built.Value);
     }
-
-    private static string BuildQuery(TRequest requestPayload) => string.Join('&',
-        from parameter in Parameters
-        let value = Convert.ToString(parameter.GetValue(requestPayload), CultureInfo.InvariantCulture)
-        where !string.IsNullOrEmpty(value)
-        select $"{Uri.EscapeDataString(parameter.Name)}={Uri.EscapeDataString(value)}");
-
-    // The platform reads the signature from the raw query, so it is not percent-encoded.
-    private string Signed(string query, string signature) => $"{query}&{signatureParameterName}={signature}";
-
-    private string Address(string endpoint, string query) => $"{baseUrl}/{endpoint}?{query}";
 
     /// <param name="onSuccess">Gets null for an empty body. If it throws, the try has failed.</param>
     public IEnumerator<Wait> PerformGetRequestRoutine(
