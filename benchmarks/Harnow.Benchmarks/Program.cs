@@ -1,12 +1,9 @@
-using System.Globalization;
 using Harnow.Benchmarks;
 
 // Each size is measured in a process of its own, so that its first frames are as cold as a real start's.
 if (args is ["frames", var size, .. var floor])
 {
-    return FrameReport.PrintRows(PixelSize.Parse(size), floor is [var median, var tail]
-        ? new FloorCost(double.Parse(median, CultureInfo.InvariantCulture), double.Parse(tail, CultureInfo.InvariantCulture))
-        : null);
+    return FrameReport.PrintRows(PixelSize.Parse(size), FloorCost.Parse(floor));
 }
 
 if (args is ["floor", var floorSize]) return Floor.Print(PixelSize.Parse(floorSize));

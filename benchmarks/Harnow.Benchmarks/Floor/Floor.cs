@@ -8,7 +8,13 @@ namespace Harnow.Benchmarks;
 
 /// <summary>What the cheapest whole frame costs the machine: the yardstick for the game's frames.</summary>
 /// <param name="Median">In milliseconds, as is <paramref name="Tail"/>, the 99th percentile.</param>
-internal readonly record struct FloorCost(double Median, double Tail);
+internal readonly record struct FloorCost(double Median, double Tail)
+{
+    /// <summary>Reads the two numbers that the loop prints, as <see cref="Floor.Print"/> writes them.</summary>
+    public static FloorCost? Parse(IReadOnlyList<string> numbers) => numbers is [var median, var tail]
+        ? new(double.Parse(median, CultureInfo.InvariantCulture), double.Parse(tail, CultureInfo.InvariantCulture))
+        : null;
+}
 
 /// <summary>
 /// A bare loop of SDL and Skia on the CPU: it clears a window, draws 104 rasterised blocks of 60 pixels at the
@@ -27,8 +33,7 @@ internal static unsafe class Floor
         var process = screen.Start(Environment.ProcessPath!, $"floor {size.Argument}");
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0 || output.Split(' ') is not [var median, var tail]) return null;
-        return new(double.Parse(median, CultureInfo.InvariantCulture), double.Parse(tail, CultureInfo.InvariantCulture));
+        return process.ExitCode == 0 ? FloorCost.Parse(output.Split(' ')) : null;
     }
 
     /// <summary>Runs the loop and prints the median and 99th percentile of a frame, in milliseconds.</summary>

@@ -20,7 +20,8 @@ internal sealed class Rig : IDisposable
         // The coin booster's clock runs, but its offer is not to open over the board.
         File.WriteAllText(Path.Combine(_folder.FullName, "sandbox.json"), """{"coinBooster": "3600,900"}""");
         GameContent.PrepareArt();
-        Composition.Assemble(new Platform(_folder.FullName, size.Width, size.Height) { Clock = _clock, Random = new Random(1) });
+        Composition.Assemble(
+            new Platform(_folder.FullName, size.Width, size.Height) { Clock = _clock, Random = new Random(1) });
         PreferenceStore.SetInt("TUTORIALCOMPLETED", 1);
         Composition.Launch();
         _picture = new ScreenPicture();

@@ -19,7 +19,8 @@ internal sealed class BandedDrawing : IDisposable
     private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount, 1, 6);
     private static readonly int StripCount = ThreadCount * StripsPerThread;
 
-    private readonly SemaphoreSlim[] _starts = [.. Enumerable.Range(1, ThreadCount - 1).Select(_ => new SemaphoreSlim(0))];
+    private readonly SemaphoreSlim[] _starts =
+        [.. Enumerable.Range(1, ThreadCount - 1).Select(_ => new SemaphoreSlim(0))];
     private readonly int[] _tops = new int[StripCount + 1];
     private SKSurface[] _surfaces = [];
     private Texture? _texture;

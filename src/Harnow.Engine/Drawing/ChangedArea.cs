@@ -58,7 +58,9 @@ internal sealed class ChangedArea
         if (_rectangles.Count > MostRectangles) JoinCheapestPair();
     }
 
-    /// <summary>Grows a rectangle that takes in a part of the given one, but not all of it, to take in all of it.</summary>
+    /// <summary>
+    /// Grows a rectangle that takes in a part of the given one, but not all of it, to take in all of it.
+    /// </summary>
     /// <returns>Whether one grew; others may still cut into it.</returns>
     public bool Enclose(Rect whole)
     {

@@ -80,7 +80,9 @@ internal sealed class DrawList : IGraphicVisitor
         return false;
     }
 
-    /// <summary>Finds the whole pixels in which this frame differs from another; none when the two look the same.</summary>
+    /// <summary>
+    /// Finds the whole pixels in which this frame differs from another; none when the two look the same.
+    /// </summary>
     public void DifferenceFrom(DrawList other, ChangedArea changed)
     {
         changed.Clear();

@@ -15,7 +15,9 @@ public static class Worker
     /// <summary>Some work has not yet posted its result.</summary>
     public static bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
-    /// <summary>Starts the work after all that was given before it. It may not touch what the main thread uses.</summary>
+    /// <summary>
+    /// Starts the work after all that was given before it. It may not touch what the main thread uses.
+    /// </summary>
     public static WorkerResult<T> Run<T>(Func<T> work)
     {
         var result = new WorkerResult<T>();

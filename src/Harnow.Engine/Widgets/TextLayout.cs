@@ -68,7 +68,8 @@ internal sealed class TextLayout : IDrawable, IDisposable
         if (!command.IsAtRest)
         {
             // The raster takes the colour, and the fade applies to it as a whole.
-            var turned = Turned.GetValue(this, static text => new((raster, ink) => text.DrawLayers(raster, ink, Color.White)));
+            var turned = Turned.GetValue(
+                this, static text => new((raster, ink) => text.DrawLayers(raster, ink, Color.White)));
             turned.Draw(canvas, command, new Rect(default, command.Size).Grown(Bleed), command.Tint with { A = 1 });
             return;
         }

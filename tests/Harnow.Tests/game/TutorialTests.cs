@@ -52,7 +52,8 @@ public sealed class TutorialTests
         {
             app.WaitUntil(() => HarnowGameManager.instance.Exists());
             app.Click("Play");
-            Assert.Equal((1, true), (PreferenceStore.GetInt("TUTORIALCOMPLETED"), DeririrSpawner.instance.IsDelivering));
+            Assert.Equal(
+                (1, true), (PreferenceStore.GetInt("TUTORIALCOMPLETED"), DeririrSpawner.instance.IsDelivering));
             if (isClosed) return;
 
             app.Click("Pause");

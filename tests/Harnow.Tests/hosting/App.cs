@@ -77,7 +77,8 @@ public sealed class App
         for (var i = 0; i < frames; i++)
         {
             // The worker is as quick as a frame: what it was given comes back in the next one.
-            Assert.True(SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(60)), "The worker never finished");
+            var isIdle = SpinWait.SpinUntil(() => !Worker.IsBusy, TimeSpan.FromSeconds(60));
+            Assert.True(isIdle, "The worker never finished");
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             GameLoop.Step();
             // The line files are written beside the game; a story reads them as they stand after the frame.

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Harnow.Tests;
 
-/// <summary>A network interface of the machine, as the class library describes one: a name, a state, addresses.</summary>
+/// <summary>
+/// A network interface of the machine, as the class library describes one: a name, a state, addresses.
+/// </summary>
 public sealed class MadeUpInterface(string name, OperationalStatus status, params IPAddress[] addresses)
     : NetworkInterface
 {

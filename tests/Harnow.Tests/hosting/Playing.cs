@@ -108,7 +108,9 @@ public static class Playing
             app.Point(new Vector3(end, 0), isDown: false);
         }
 
-        /// <summary>Waits for the tutorial and plays every step of the one shown, which brings up Skip and Next.</summary>
+        /// <summary>
+        /// Waits for the tutorial and plays every step of the one shown, which brings up Skip and Next.
+        /// </summary>
         public void FinishLesson()
         {
             app.WaitUntil(() => TutorialManager.IsShowing);
