@@ -6,11 +6,17 @@ namespace Harnow.Engine;
 /// A picture drawn for the transform of the current frame into pixels of its own, which are copied pixel for pixel.
 /// For a large picture that turns or scales, such as a popping text, this costs a fraction of sampling a raster
 /// through the transform. The picture is drawn again only when the transform changes, once for all the bands, into
-/// pixels that are kept and only ever grow. Any thread.
+/// pixels that are kept and only ever grow, and that the next such picture takes over once this one goes. Any thread.
 /// </summary>
 /// <param name="paint">Paints the picture in its own units, in a colour.</param>
 internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
 {
+    // The pixels of rasters that were let go wait for the next picture, as a new score pops up in every turn.
+    private const int MostSpare = 8;
+    private const int LargestSpare = 512 * 512;
+
+    private static readonly List<(SKSurface Surface, int Width, int Height)> Spare = [];
+
     private readonly Lock _guard = new();
     private SKSurface? _surface;
     private SKImage? _image;
@@ -39,8 +45,40 @@ internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
 
     public void Dispose()
     {
+        if (_surface is { } surface) GiveBack(surface, _image!.Width, _image.Height);
         _image?.Dispose();
-        _surface?.Dispose();
+        (_surface, _image, _canvas) = (null, null, null);
+    }
+
+    private static SKSurface Take(int width, int height)
+    {
+        lock (Spare)
+        {
+            for (var index = 0; index < Spare.Count; index++)
+            {
+                var spare = Spare[index];
+                if (spare.Width < width || spare.Height < height) continue;
+                Spare.RemoveAt(index);
+                return spare.Surface;
+            }
+        }
+
+        // With room to spare, so that a growing picture seldom needs new pixels.
+        return SKSurface.Create(Paints.Format(width * 5 / 4, height * 5 / 4));
+    }
+
+    private static void GiveBack(SKSurface surface, int width, int height)
+    {
+        lock (Spare)
+        {
+            if (Spare.Count < MostSpare && (long)width * height <= LargestSpare)
+            {
+                Spare.Add((surface, width, height));
+                return;
+            }
+        }
+
+        surface.Dispose();
     }
 
     private void Paint(Matrix3x2 shape, Color ink, Rect area)
@@ -51,11 +89,9 @@ internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
         var (width, height) = ((int)size.X, (int)size.Y);
         if (_surface is null || _image!.Width < width || _image.Height < height)
         {
-            // With room to spare, so that a growing picture seldom needs new pixels.
-            var wide = Math.Max(width * 5 / 4, _image?.Width ?? 0);
-            var high = Math.Max(height * 5 / 4, _image?.Height ?? 0);
+            var (wide, high) = (Math.Max(width, _image?.Width ?? 0), Math.Max(height, _image?.Height ?? 0));
             Dispose();
-            _surface = SKSurface.Create(Paints.Format(wide, high));
+            _surface = Take(wide, high);
             (_image, _canvas) = (SKImage.FromPixels(_surface.PeekPixels()), _surface.Canvas);
         }
 

@@ -28,6 +28,12 @@ public static class Log
 
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 
+    /// <summary>
+    /// An info line that the platform writes of itself, such as a vibration that the device made. As a phone keeps such
+    /// lines in a log of its own, no script's stack follows it, whatever the stack captures say.
+    /// </summary>
+    public static void Platform(string message) => Write(LogLevel.Info, message, null, StackCapture.None);
+
     public static void Warning(string message, EngineObject? context = null) =>
         Write(LogLevel.Warning, message, context);
 
@@ -71,10 +77,12 @@ public static class Log
         : "\n" + new StackTrace(stack.GetFrames().Where(frame =>
             capture == StackCapture.Full || frame.GetMethod()?.Module != typeof(Log).Module)).ToString().TrimEnd();
 
-    private static void Write(LogLevel level, string message, EngineObject? context)
+    private static void Write(LogLevel level, string message, EngineObject? context) =>
+        Write(level, message, context, StackCaptures.GetValueOrDefault(level));
+
+    private static void Write(LogLevel level, string message, EngineObject? context, StackCapture capture)
     {
         var line = context is null ? message : $"{message} ({context.Name})";
-        var capture = StackCaptures.GetValueOrDefault(level);
         var stack = DescribeStack(capture);
         lock (Gate)
         {

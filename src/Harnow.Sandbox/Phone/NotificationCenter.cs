@@ -104,7 +104,7 @@ internal sealed class NotificationCenter : Component, INotificationCenter
         _scheduled.RemoveAt(index);
         _shown.Add(notification);
         _hasChanges = true;
-        Log.Info($"[Sandbox] Notification: {notification.Title}: {notification.Text}");
+        Log.Platform($"[Sandbox] Notification: {notification.Title}: {notification.Text}");
         MainThread.Post(() => Received?.Invoke(notification));
     }
 

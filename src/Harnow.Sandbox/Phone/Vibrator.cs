@@ -3,5 +3,5 @@ namespace Harnow.Sandbox;
 /// <summary>A desktop has nothing to shake, so a vibration is a line in the log.</summary>
 internal sealed class Vibrator : IVibrator
 {
-    public void Vibrate() => Log.Info("[Sandbox] The device vibrates.");
+    public void Vibrate() => Log.Platform("[Sandbox] The device vibrates.");
 }

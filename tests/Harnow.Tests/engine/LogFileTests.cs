@@ -5,7 +5,7 @@ namespace Harnow.Tests;
 public sealed class LogFileTests
 {
     [Fact]
-    public void FromTheFirstReportOnInformationLinesCarryTheirScriptCallersInOrder() => Story.RunBare(app =>
+    public void ScriptLinesCarryTheirCallersFromTheFirstReportOnAndPlatformLinesNone() => Story.RunBare(app =>
     {
         Log.StackCaptures.Clear();
         try
@@ -16,6 +16,7 @@ public sealed class LogFileTests
             other.Start();
             other.Join();
             Log.Info("after the report");
+            Log.Platform("from the platform");
             app.Step();
 
             var log = File.ReadAllText(DataFolder.PathOf("harnow.log"));
@@ -23,12 +24,14 @@ public sealed class LogFileTests
             Assert.Equal("before the report", lines[0]);
             Assert.EndsWith("-Report-- the report", lines[1]);
             var stack = lines.Skip(2).TakeWhile(line => line.StartsWith("   at ", StringComparison.Ordinal)).ToList();
-            const string story = nameof(FromTheFirstReportOnInformationLinesCarryTheirScriptCallersInOrder);
+            const string story = nameof(ScriptLinesCarryTheirCallersFromTheFirstReportOnAndPlatformLinesNone);
             Assert.Contains(stack, frame => frame.Contains(story));
             Assert.DoesNotContain(stack, frame => frame.Contains("Harnow.Engine."));
             // Each later line has its own stack; the one from the other thread keeps its place.
             var later = lines.Skip(2 + stack.Count).Where(line => !line.StartsWith("   at ", StringComparison.Ordinal));
             Assert.Equal(["from another thread", "after the report"], later.Take(2).Select(line => line[29..]));
+            // What the platform writes of itself carries no script's stack.
+            Assert.EndsWith("from the platform", log.TrimEnd());
         }
         finally
         {
