@@ -10,6 +10,9 @@ internal interface IDrawable
     /// <summary>Changes whenever the picture does.</summary>
     int Revision { get; }
 
+    /// <summary>What the picture may cover, in and around a rectangle of the given size, in its units.</summary>
+    Rect Reach(Vector2 size) => new Rect(default, size).Grown(Bleed);
+
     /// <summary>Draws on a canvas whose matrix is the identity; the caller restores the canvas.</summary>
     void Draw(SKCanvas canvas, in DrawCommand command);
 }

@@ -39,8 +39,8 @@ internal sealed class DrawList : IGraphicVisitor
         var restingScale = context.WorldUnitsPerUnit * _worldToPixels.M11;
         // Rounding and filtering let a raster reach a few of its pixels beyond the bleed, and a scaled one takes them
         // along. Whatever lies outside the bounds would stay behind when only the changes are drawn again.
-        var reach = picture.Bleed + (restingScale > 0 ? 6 / restingScale : 0);
-        var bounds = new Rect(default, area.Size).Grown(reach).Transformed(toPixels).Grown(1.5f);
+        var bounds = picture.Reach(area.Size).Grown(restingScale > 0 ? 6 / restingScale : 0).Transformed(toPixels)
+            .Grown(1.5f);
         if (context.Clip is { } clip) bounds = bounds.Intersect(clip.Transformed(_worldToPixels));
         bounds = bounds.Intersect(_target);
         if (area.IsEmpty || bounds.IsEmpty || toPixels.GetDeterminant() == 0) return;

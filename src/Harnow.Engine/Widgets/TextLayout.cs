@@ -18,6 +18,7 @@ internal sealed class TextLayout : IDrawable, IDisposable
     private static readonly ConditionalWeakTable<TextLayout, TurnedRaster> Turned = [];
 
     private readonly SKTextBlob? _blob;
+    private readonly Rect _reach;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
@@ -48,6 +49,10 @@ internal sealed class TextLayout : IDrawable, IDisposable
         (_blob, Width, Height) = (builder.Build(), extent.X, extent.Y);
         var overflow = MathF.Max(0, MathF.Max(extent.X - box.X, extent.Y - box.Y));
         Bleed = overflow + font.Size * 0.25f + style.Shadow.Drop + style.Outline.Width;
+        if (_blob is null) return;
+        var glyphs = _blob.Bounds;
+        var inked = Rect.Between(new(glyphs.Left, glyphs.Top), new(glyphs.Right, glyphs.Bottom));
+        _reach = inked.Union(inked with { Y = inked.Y + style.Shadow.Drop }).Grown(style.Outline.Width);
     }
 
     public (string Text, TextStyle Style, Vector2 Box) Source { get; }
@@ -61,6 +66,12 @@ internal sealed class TextLayout : IDrawable, IDisposable
     public float Bleed { get; }
 
     public int Revision => 0;
+
+    /// <summary>
+    /// What the glyphs cover, their shadow and outline included, which is far less than the box: a score that counts
+    /// up redraws only its digits.
+    /// </summary>
+    public Rect Reach(Vector2 size) => _reach;
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
     {

@@ -92,6 +92,41 @@ public sealed class WidgetTests
         Assert.True(screen.Update().IsEmpty);
     });
 
+    // Accents and descenders, two lines, a word too wide for its box even shrunk, and a popping score: turned, scaled.
+    [Theory]
+    [InlineData("Äjq", 0, 1)]
+    [InlineData("Two lines\nof text", 0, 1)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", 0, 1)]
+    [InlineData("+100", 25, 1.7f)]
+    public void EveryPixelOfATextLiesWellInsideWhatItsAppearanceRedraws(string value, float degrees, float scale) =>
+        Story.RunBare(_ =>
+        {
+            var style = new TextStyle(38, FontWeight.ExtraBold)
+            {
+                Shadow = (5, Color.Hex(0x0000FF)),
+                Outline = (4, Color.Hex(0xFF0000)),
+            };
+            var label = NewCanvas(0).AddRect("Label", 0, 0, 160, 50);
+            label.AddText(value, style);
+            (label.Transform.LocalAngle, label.Transform.LocalScale) = (degrees, new Vector3(scale));
+            label.SetActive(false);
+            using var screen = new ScreenPicture();
+            screen.Update();
+            label.SetActive(true);
+            var redrawn = screen.Update().ToArray().Aggregate((one, other) => one.Union(other));
+
+            // A picture clipped to what it redraws would touch its edge.
+            var texture = screen.Texture;
+            var lit = Enumerable.Range(0, texture.Width * texture.Height)
+                .Select(index => (X: index % texture.Width, Y: index / texture.Width))
+                .Where(pixel => texture.GetPixel(pixel.X, texture.Height - 1 - pixel.Y) != Color.Black).ToList();
+            Assert.NotEmpty(lit);
+            Assert.InRange(lit.Min(pixel => pixel.X), redrawn.X + 2, float.MaxValue);
+            Assert.InRange(lit.Min(pixel => pixel.Y), redrawn.Y + 2, float.MaxValue);
+            Assert.InRange(lit.Max(pixel => pixel.X) + 1, float.MinValue, redrawn.Max.X - 2);
+            Assert.InRange(lit.Max(pixel => pixel.Y) + 1, float.MinValue, redrawn.Max.Y - 2);
+        });
+
     [Theory]
     [InlineData("Short", true)]
     [InlineData("Wraps at blanks and then shrinks", true)]

@@ -7,7 +7,7 @@ public sealed partial class Grid : Component
 {
     private readonly List<GridPiece> _gridPieces = [];
     private GridPiecesSet[] _rowsThenColumns = [];
-    private Vector2[] _cellPositions = [];
+    private readonly CellPositions _cellPositions = new();
 
     public static Grid instance { get; private set; } = null!;
 
@@ -40,14 +40,9 @@ public sealed partial class Grid : Component
     public bool HasCells => _gridPieces.Count > 0 && _gridPieces[0].Exists();
 
     /// <summary>The world position of each cell, in board order, as it is now; valid until the next call.</summary>
-    public ReadOnlySpan<Vector2> ReadCellPositions()
+    public CellPositions ReadCellPositions()
     {
-        if (_cellPositions.Length != _gridPieces.Count) _cellPositions = new Vector2[_gridPieces.Count];
-        for (var i = 0; i < _cellPositions.Length; i++)
-        {
-            _cellPositions[i] = _gridPieces[i].Transform.Position.AsVector2();
-        }
-
+        _cellPositions.Read(_gridPieces, static cell => cell.Transform.Position);
         return _cellPositions;
     }
 

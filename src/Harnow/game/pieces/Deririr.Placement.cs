@@ -29,7 +29,7 @@ public sealed partial class Deririr
     }
 
     // The board's cells stand still while the piece is held over them, so their positions are read once.
-    private IReadOnlyList<GridPiece> FindDeririrPiecesToFill(ReadOnlySpan<Vector2> cellPositions)
+    private IReadOnlyList<GridPiece> FindDeririrPiecesToFill(CellPositions cellPositions)
     {
         for (var i = 0; i < deririrPieces.Length; i++)
         {
@@ -75,11 +75,11 @@ public sealed partial class Deririr
         Transform.LocalScale = originalScale;
         var fromAnchor = Transform.Position - deririrPieces[0].Transform.Position;
         var grid = Grid.instance;
-        var cellPositions = grid.HasCells ? grid.ReadCellPositions() : [];
+        var cellPositions = grid.HasCells ? grid.ReadCellPositions() : null;
         foreach (var cell in grid.GridPieces)
         {
             Transform.Position = cell.Transform.Position + fromAnchor;
-            var fits = cellPositions.IsEmpty ? FindDeririrPiecesToFill() : FindDeririrPiecesToFill(cellPositions);
+            var fits = cellPositions is null ? FindDeririrPiecesToFill() : FindDeririrPiecesToFill(cellPositions);
             if (fits is not { Count: > 0 } solution) continue;
             _possibleSolution = solution;
             possibleSolutionsCount++;

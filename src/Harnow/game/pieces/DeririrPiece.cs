@@ -54,16 +54,9 @@ public sealed class DeririrPiece : Component
     }
 
     /// <summary>The same, against the cells' positions that <see cref="Grid.ReadCellPositions"/> gave.</summary>
-    public void SetNearestGridPiece(ReadOnlySpan<Vector2> cellPositions)
+    public void SetNearestGridPiece(CellPositions cellPositions)
     {
-        var position = Transform.Position.AsVector2();
-        var (best, nearest) = (nearestPieceDistanceTrashold, -1);
-        for (var i = 0; i < cellPositions.Length; i++)
-        {
-            var distance = Vector2.DistanceSquared(cellPositions[i], position);
-            if (distance < best) (best, nearest) = (distance, i);
-        }
-
+        var nearest = cellPositions.Nearest(Transform.Position.AsVector2(), nearestPieceDistanceTrashold);
         LastNearestGridPieceOrNull = nearest < 0 ? null : Grid.instance.GridPieces[nearest];
     }
 }
