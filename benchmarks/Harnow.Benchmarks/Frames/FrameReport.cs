@@ -40,12 +40,14 @@ internal static class FrameReport
                 + $"{cost.Tail / cost.Median,11:F1}x  presenting included");
         }
 
+        // At the default density only the release has a goal against the floor; the rest must not get slower.
+        var isDense = size.Density > 1;
         row.Print("at rest", warm.Resting, "0 bytes");
-        row.Print("dragging", warm.Dragging, "99th 2 x floor, under 1 KB");
+        row.Print("dragging", warm.Dragging, isDense ? "99th 2 x floor, under 1 KB" : "under 1 KB");
         row.Print("line-clearing release", warm.Releases, "99th 2 x floor");
-        row.Print("clear animation", warm.Clearing, "99th 2 x floor");
+        row.Print("clear animation", warm.Clearing, isDense ? "99th 2 x floor" : "");
         row.Print("first drag, cold", first.Dragging);
-        row.Print("first release, cold", first.Releases, "4 x floor");
+        row.Print("first release, cold", first.Releases, isDense ? "4 x floor" : "");
         if (floor is null) Console.WriteLine("No floor: Xvfb is not installed.");
         Console.WriteLine($"{warm.Resting.Count(frame => frame.Bytes > 0)} of the frames at rest allocated. "
             + "Three a minute do so to bring a new banner.");

@@ -19,6 +19,7 @@ public static class GameLoop
 
     public static void Step()
     {
+        Wakeups.WakeAll();
         if (!Application.IsMinimised) RunFrame();
         Application.Announce();
         PreferenceStore.SaveIfDue();
@@ -27,6 +28,7 @@ public static class GameLoop
     public static void Stop()
     {
         Lifecycle.AnnounceQuit();
+        Wakeups.WakeAll();
         PreferenceStore.Flush();
         LineFile.Flush();
         DataFolder.Close();

@@ -4,15 +4,17 @@ namespace Harnow.Engine;
 
 /// <summary>
 /// A file of lines in the data folder that stays bounded: when full, it becomes "name.1" and a new one begins.
-/// Lines are written in the order they were appended, by one writer beside the caller; <see cref="Flush"/> waits
-/// for them.
+/// Lines are written in the order they were appended, by one writer beside the caller, which sets to work with the
+/// next frame; <see cref="Flush"/> waits for them.
 /// </summary>
 public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
 {
     private static readonly Queue<(LineFile File, object Line)> Pending = new();
     private static readonly object Gate = new();
+    private static readonly Action WakeWriter = Wake;
     private static Thread? _writer;
     private static long _appended, _written;
+    private static bool _isWakeDue;
 
     private readonly string _path = DataFolder.PathOf(relativePath);
     private bool _hasFailed;
@@ -29,6 +31,7 @@ public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
         {
             if (Thread.CurrentThread == _writer) return;
             var appended = _appended;
+            Monitor.PulseAll(Gate);
             while (_written < appended) Monitor.Wait(Gate);
         }
     }
@@ -46,6 +49,17 @@ public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
             }
 
+            // The writer wakes with the next frame, or sooner for a flush.
+            if (!_isWakeDue) Wakeups.AtNextFrame(WakeWriter);
+            _isWakeDue = true;
+        }
+    }
+
+    private static void Wake()
+    {
+        lock (Gate)
+        {
+            _isWakeDue = false;
             Monitor.PulseAll(Gate);
         }
     }

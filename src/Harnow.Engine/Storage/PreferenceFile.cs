@@ -17,16 +17,21 @@ internal sealed class PreferenceFile : IThreadPoolWorkItem
 
     private readonly object _gate = new();
     private readonly ArrayBufferWriter<byte> _buffer = new();
+    private readonly Action _startWriting;
     private Snapshot _newest = [];
     private Snapshot _beingWritten = [];
     private bool _hasNewest;
     private bool _isWriting;
+    private bool _isWaitingToStart;
     private bool _isReadOnly;
+
+    public PreferenceFile() => _startWriting = StartWriting;
 
     public Dictionary<string, Preference> Read() => Read(Name) ?? Read(BackupName) ?? [];
 
     /// <summary>
-    /// Takes a snapshot without allocating. Writes run one after the other, and a slow disk skips to the newest.
+    /// Takes a snapshot without allocating. Writing starts with the next frame; writes run one after the other, and a
+    /// slow disk skips to the newest.
     /// </summary>
     public void WriteInBackground(Dictionary<string, Preference> entries)
     {
@@ -35,16 +40,33 @@ internal sealed class PreferenceFile : IThreadPoolWorkItem
         {
             _newest.Clear();
             _newest.AddRange(entries);
-            if (!_isWriting) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            if (!_isWriting)
+            {
+                _isWaitingToStart = true;
+                Wakeups.AtNextFrame(_startWriting);
+            }
+
             _hasNewest = _isWriting = true;
         }
     }
 
     public void WaitUntilWritten()
     {
+        StartWriting();
         lock (_gate)
         {
             while (_isWriting) Monitor.Wait(_gate);
+        }
+    }
+
+    // With the next frame, or at once for one that waits.
+    private void StartWriting()
+    {
+        lock (_gate)
+        {
+            if (!_isWaitingToStart) return;
+            _isWaitingToStart = false;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
     }
 

@@ -18,7 +18,6 @@ internal sealed class TextLayout : IDrawable, IDisposable
     private static readonly ConditionalWeakTable<TextLayout, TurnedRaster> Turned = [];
 
     private readonly SKTextBlob? _blob;
-    private readonly Rect _reach;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
@@ -49,10 +48,6 @@ internal sealed class TextLayout : IDrawable, IDisposable
         (_blob, Width, Height) = (builder.Build(), extent.X, extent.Y);
         var overflow = MathF.Max(0, MathF.Max(extent.X - box.X, extent.Y - box.Y));
         Bleed = overflow + font.Size * 0.25f + style.Shadow.Drop + style.Outline.Width;
-        if (_blob is null) return;
-        var glyphs = _blob.Bounds;
-        var inked = Rect.Between(new(glyphs.Left, glyphs.Top), new(glyphs.Right, glyphs.Bottom));
-        _reach = inked.Union(inked with { Y = inked.Y + style.Shadow.Drop }).Grown(style.Outline.Width);
     }
 
     public (string Text, TextStyle Style, Vector2 Box) Source { get; }
@@ -69,9 +64,15 @@ internal sealed class TextLayout : IDrawable, IDisposable
 
     /// <summary>
     /// What the glyphs cover, their shadow and outline included, which is far less than the box: a score that counts
-    /// up redraws only its digits.
+    /// up redraws only its digits. It is worked out when asked, so that a layout made in every frame stays small.
     /// </summary>
-    public Rect Reach(Vector2 size) => _reach;
+    public Rect Reach(Vector2 size)
+    {
+        if (_blob is null) return default;
+        var (glyphs, style) = (_blob.Bounds, Source.Style);
+        var inked = Rect.Between(new(glyphs.Left, glyphs.Top), new(glyphs.Right, glyphs.Bottom));
+        return inked.Union(inked with { Y = inked.Y + style.Shadow.Drop }).Grown(style.Outline.Width);
+    }
 
     public void Draw(SKCanvas canvas, in DrawCommand command)
     {
