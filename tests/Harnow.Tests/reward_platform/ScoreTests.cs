@@ -81,6 +81,20 @@ public sealed class ScoreTests
     }
 
     [Fact]
+    public void ARequestIsSignedInTheFrameAfterTheOneThatHandsItsSubmissionIn() => Story.RunBare(app =>
+    {
+        app.StartServices();
+        Submit(1);
+        app.WaitUntil(() => app.RequestsTo(ScorePath).Count == 1);
+        app.Wait(1.1f);
+
+        Submit(2);
+        Assert.False(Worker.IsBusy);
+        app.Step();
+        app.WaitUntil(() => app.RequestsTo(ScorePath).Count == 2);
+    });
+
+    [Fact]
     public void WithoutAnyIdentifierASubmissionIsDropped() => Story.RunBare(app =>
     {
         app.EditSandbox("""{"faults": {"identifiers": "failing"}}""");

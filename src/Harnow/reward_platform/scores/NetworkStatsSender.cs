@@ -55,8 +55,10 @@ public sealed class NetworkStatsSender : SingletonService<NetworkStatsSender>
         IsInited = true;
     }
 
+    // A clear hands its submission in during the frame that has the most to do; the request is built in the next.
     private IEnumerator<Wait> SendInOrder()
     {
+        yield return Wait.Frame;
         while (QueueThrottle.TryDequeue(out var submission))
         {
             yield return Wait.Until(() => IsInited && IsAllowedSendByThrottle && scoreEncryption.HasHandshakeEnded);
