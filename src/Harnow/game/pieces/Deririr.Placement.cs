@@ -78,6 +78,8 @@ public sealed partial class Deririr
         var cellPositions = grid.HasCells ? grid.ReadCellPositions() : null;
         foreach (var cell in grid.GridPieces)
         {
+            // The piece's first cell lands on this very cell, so a filled one rules the place out before it is tried.
+            if (cell.isFilled) continue;
             Transform.Position = cell.Transform.Position + fromAnchor;
             var fits = cellPositions is null ? FindDeririrPiecesToFill() : FindDeririrPiecesToFill(cellPositions);
             if (fits is not { Count: > 0 } solution) continue;
