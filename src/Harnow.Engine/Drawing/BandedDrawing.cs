@@ -12,7 +12,9 @@ namespace Harnow.Engine;
 /// </summary>
 internal sealed class BandedDrawing : IDisposable
 {
-    private const long BandedFromPixels = 120_000;
+    // Waking the other threads costs more than a smaller change takes to draw; a drag stays below it, and the clear of
+    // two lines at the default density, about a hundred thousand pixels, lies above it.
+    private const long BandedFromPixels = 80_000;
     private const int RowsPerStep = 4;
     private const int StripsPerThread = 2;
 
