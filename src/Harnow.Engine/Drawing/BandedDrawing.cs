@@ -5,16 +5,18 @@ namespace Harnow.Engine;
 
 /// <summary>
 /// Draws a large change in horizontal strips on several cores, each strip into its own rows of the same pixels, so a
-/// line clear on a dense display costs about what a small change costs. There are more strips than threads, and each
-/// thread takes the next strip that no other has taken, so a strip full of moving pictures, or a thread that wakes
-/// late, holds up no other. Small changes are drawn on the calling thread. Clipping to a strip changes no pixel, so the
-/// picture is the same either way.
+/// line clear on a dense display costs about what a small change costs. A change wakes one thread for every so many of
+/// its pixels, as a wake costs about what drawing them does. There are more strips than threads, and each thread takes
+/// the next strip that no other has taken, so a strip full of moving pictures, or a thread that wakes late, holds up
+/// no other. Small changes are drawn on the calling thread. Clipping to a strip changes no pixel, so the picture is the
+/// same either way.
 /// </summary>
 internal sealed class BandedDrawing : IDisposable
 {
     // Waking the other threads costs more than a smaller change takes to draw; a drag stays below it, and the clear of
     // two lines at the default density, about a hundred thousand pixels, lies above it.
     private const long BandedFromPixels = 80_000;
+    private const long PixelsPerThread = 50_000;
     private const int RowsPerStep = 4;
     private const int StripsPerThread = 2;
 
@@ -59,7 +61,8 @@ internal sealed class BandedDrawing : IDisposable
             Volatile.Write(ref _stripsDrawn, 0);
             // A thread that wakes only after the strips are all taken finds none and waits for the next picture.
             Interlocked.Exchange(ref _nextStrip, 0);
-            foreach (var start in _starts) start.Release();
+            var threads = (int)Math.Clamp((area.Pixels + PixelsPerThread - 1) / PixelsPerThread, 2, ThreadCount);
+            foreach (var start in _starts.AsSpan(0, threads - 1)) start.Release();
             DrawStrips(0);
             var spinner = default(SpinWait);
             while (Volatile.Read(ref _stripsDrawn) < StripCount) spinner.SpinOnce(sleep1Threshold: -1);
