@@ -19,7 +19,7 @@ internal sealed class RunningGame : IDisposable
         _age = Stopwatch.StartNew();
         _process = screen.Start(
             Path.Combine(AppContext.BaseDirectory, "Harnow.Desktop"),
-            $"--size 540x960 --data-dir \"{_folder.FullName}\"");
+            $"--size {540 * screen.Density}x{960 * screen.Density} --data-dir \"{_folder.FullName}\"");
     }
 
     public double AgeSeconds => _age.Elapsed.TotalSeconds;

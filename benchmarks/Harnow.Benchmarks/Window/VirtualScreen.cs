@@ -8,11 +8,15 @@ internal sealed class VirtualScreen : IDisposable
     private readonly List<Process> _started = [];
     private readonly string _display;
 
-    public VirtualScreen(int width = 544, int height = 1000)
+    /// <param name="density">Pixels for each of a window's points, as a display of that pixel density has them.</param>
+    public VirtualScreen(int width = 544, int height = 1000, int density = 1)
     {
+        Density = density;
         var server = Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {width}x{height}x24");
         _display = ":" + server.StandardOutput.ReadLine();
     }
+
+    public int Density { get; }
 
     public static bool IsInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
@@ -20,13 +24,15 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Starts a program, which ends with the screen at the latest.</summary>
     public Process Start(string program, string arguments = "")
     {
-        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             // SDL's dummy device pulls sound as a real one does, so making and mixing it is counted.
             Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+        };
+        if (Density > 1) start.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = $"{Density}";
+        var process = Process.Start(start)!;
         process.BeginErrorReadLine();
         _started.Add(process);
         return process;

@@ -21,6 +21,12 @@ internal static class WindowReport
             return;
         }
 
+        PrintAtDefaultDensity();
+        PrintAtTwiceTheDensity();
+    }
+
+    private static void PrintAtDefaultDensity()
+    {
         using var screen = new VirtualScreen();
         var canMinimise = VirtualScreen.IsInstalled("openbox");
         if (canMinimise) screen.Start("openbox");
@@ -37,15 +43,27 @@ internal static class WindowReport
         var atRest = game.CpuShare(seconds: 10);
         Print("resident memory in play", $"{game.PeakMegabytes:F0} MB", "130 MB", $"peak of {game.AgeSeconds:F0} s");
         Print("CPU with the board at rest", $"{atRest:F1} %", "3 %", "of one core, over 10 s");
-        if (!canMinimise)
+        if (canMinimise)
+        {
+            screen.Do($"windowminimize --sync {window}");
+            game.Wait(2);
+            Print("CPU when minimised", $"{game.CpuShare(seconds: 8):F1} %", "1 %", "of one core, over 8 s");
+        }
+        else
         {
             Console.WriteLine("Skipped the CPU when minimised: openbox is not installed.");
-            return;
         }
+    }
 
-        screen.Do($"windowminimize --sync {window}");
-        game.Wait(2);
-        Print("CPU when minimised", $"{game.CpuShare(seconds: 8):F1} %", "1 %", "of one core, over 8 s");
+    // The same play where the window has four times the pixels.
+    private static void PrintAtTwiceTheDensity()
+    {
+        using var screen = new VirtualScreen(1088, 1928, density: 2);
+        using var game = new RunningGame(screen, SavedPosition());
+        Play(screen, game);
+        game.Wait(14);
+        Console.WriteLine("The same at 1080 x 1920, as a display of twice the pixel density has it");
+        Print("resident memory in play", $"{game.PeakMegabytes:F0} MB", "200 MB", $"peak of {game.AgeSeconds:F0} s");
     }
 
     // The pointer clicks away at the place of the Play button until the analytics hear of it.
@@ -86,7 +104,8 @@ internal static class WindowReport
         void Drag((int, int) from, params (int, int)[] way) => screen.Do(
             $"{MoveTo(from)} mousedown 1 sleep 0.3 {string.Join(' ', way.Select(MoveTo))} sleep 0.3 mouseup 1");
 
-        string MoveTo((int X, int Y) point) => $"mousemove --window {window} {point.X} {point.Y} sleep 0.1";
+        string MoveTo((int X, int Y) point) =>
+            $"mousemove --window {window} {point.X * screen.Density} {point.Y * screen.Density} sleep 0.1";
     }
 
     private static void Print(string name, string figure, string goal, string note) =>
