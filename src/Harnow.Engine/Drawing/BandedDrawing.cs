@@ -8,8 +8,10 @@ namespace Harnow.Engine;
 /// line clear on a dense display costs about what a small change costs. A change wakes one thread for every so many of
 /// its pixels, as a wake costs about what drawing them does. There are more strips than threads, and each thread takes
 /// the next strip that no other has taken, so a strip full of moving pictures, or a thread that wakes late, holds up
-/// no other. Small changes are drawn on the calling thread. Clipping to a strip changes no pixel, so the picture is the
-/// same either way.
+/// no other. Before the strips, the threads share out what the moving pictures do ahead of drawing, such as a new
+/// raster or a popping text, so that two of them are made side by side rather than one after the other by the strip
+/// that reaches both. Small changes are drawn on the calling thread. Clipping to a strip changes no pixel, so the
+/// picture is the same either way.
 /// </summary>
 internal sealed class BandedDrawing : IDisposable
 {
@@ -19,6 +21,7 @@ internal sealed class BandedDrawing : IDisposable
     private const long PixelsPerThread = 50_000;
     private const int RowsPerStep = 4;
     private const int StripsPerThread = 2;
+    private const int NoItem = int.MaxValue / 2;
 
     private static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount, 1, 6);
     private static readonly int StripCount = ThreadCount * StripsPerThread;
@@ -32,8 +35,12 @@ internal sealed class BandedDrawing : IDisposable
     private ChangedArea? _area;
     private StillLayer? _still;
     private ExceptionDispatchInfo? _failure;
-    private int _nextStrip = StripCount;
-    private int _stripsDrawn;
+
+    // The work of a picture: first a preparation for each command, then the strips. Between pictures the next item
+    // lies far beyond any picture's, so a thread that wakes late finds none and waits for the next picture.
+    private int _preparations;
+    private int _nextItem = NoItem;
+    private int _itemsDone;
     private volatile bool _isEnding;
 
     public BandedDrawing()
@@ -58,14 +65,15 @@ internal sealed class BandedDrawing : IDisposable
             if (texture != _texture) ShareSurfacesOf(texture);
             (_commands, _area, _still) = (commands, area, still);
             SplitIntoStrips(area);
-            Volatile.Write(ref _stripsDrawn, 0);
-            // A thread that wakes only after the strips are all taken finds none and waits for the next picture.
-            Interlocked.Exchange(ref _nextStrip, 0);
+            _preparations = commands.Count;
+            Volatile.Write(ref _itemsDone, 0);
+            Interlocked.Exchange(ref _nextItem, 0);
             var threads = (int)Math.Clamp((area.Pixels + PixelsPerThread - 1) / PixelsPerThread, 2, ThreadCount);
             foreach (var start in _starts.AsSpan(0, threads - 1)) start.Release();
-            DrawStrips(0);
+            DoItems(0);
             var spinner = default(SpinWait);
-            while (Volatile.Read(ref _stripsDrawn) < StripCount) spinner.SpinOnce(sleep1Threshold: -1);
+            while (Volatile.Read(ref _itemsDone) < _preparations + StripCount) spinner.SpinOnce(sleep1Threshold: -1);
+            Interlocked.Exchange(ref _nextItem, NoItem);
             (_commands, _area, _still) = (null, null, null);
             Interlocked.Exchange(ref _failure, null)?.Throw();
         }
@@ -118,19 +126,20 @@ internal sealed class BandedDrawing : IDisposable
         {
             _starts[thread - 1].Wait();
             if (_isEnding) return;
-            DrawStrips(thread);
+            DoItems(thread);
         }
     }
 
-    // The surfaces are read once a strip is taken, as they are those of the picture that the strip belongs to.
-    private void DrawStrips(int thread)
+    // The picture's fields are read once an item is taken, as they are those of the picture that the item belongs to.
+    private void DoItems(int thread)
     {
-        int strip;
-        while ((strip = Interlocked.Increment(ref _nextStrip) - 1) < StripCount)
+        int item;
+        while ((item = Interlocked.Increment(ref _nextItem) - 1) < _preparations + StripCount)
         {
             try
             {
-                DrawStrip(_surfaces[thread].Canvas, strip);
+                if (item < _preparations) _commands!.PrepareToDraw(item, _area!);
+                else DrawStrip(_surfaces[thread].Canvas, item - _preparations);
             }
             catch (Exception exception)
             {
@@ -138,7 +147,7 @@ internal sealed class BandedDrawing : IDisposable
             }
             finally
             {
-                Interlocked.Increment(ref _stripsDrawn);
+                Interlocked.Increment(ref _itemsDone);
             }
         }
     }

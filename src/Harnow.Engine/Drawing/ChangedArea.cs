@@ -41,6 +41,16 @@ internal sealed class ChangedArea
         }
     }
 
+    public bool Touches(Rect rect)
+    {
+        foreach (var rectangle in Rectangles)
+        {
+            if (!rectangle.Intersect(rect).IsEmpty) return true;
+        }
+
+        return false;
+    }
+
     public void Clear() => _rectangles.Clear();
 
     public void Add(Rect added)

@@ -15,6 +15,14 @@ internal interface IDrawable
 
     /// <summary>Draws on a canvas whose matrix is the identity; the caller restores the canvas.</summary>
     void Draw(SKCanvas canvas, in DrawCommand command);
+
+    /// <summary>
+    /// Does ahead what drawing the command would start with when it costs the most, such as making a raster, so that
+    /// drawing it finds that done. Any thread.
+    /// </summary>
+    void PrepareToDraw(in DrawCommand command)
+    {
+    }
 }
 
 /// <summary>One picture of one frame. Equal commands give equal pixels.</summary>

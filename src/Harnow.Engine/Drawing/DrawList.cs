@@ -52,6 +52,8 @@ internal sealed class DrawList : IGraphicVisitor
 
     public Rect Target => _target;
 
+    public int Count => _commands.Count;
+
     public Color Background => _background;
 
     /// <summary>The still commands at the bottom, which a <see cref="StillLayer"/> draws once.</summary>
@@ -158,6 +160,16 @@ internal sealed class DrawList : IGraphicVisitor
 
             changed.Snap(_target);
         }
+    }
+
+    /// <summary>
+    /// Has the picture of one command do ahead what drawing it starts with, if it moves within the area: a picture at
+    /// rest has its rasters from the frames before. Any thread.
+    /// </summary>
+    public void PrepareToDraw(int index, ChangedArea area)
+    {
+        ref readonly var command = ref CollectionsMarshal.AsSpan(_commands)[index];
+        if (!command.IsAtRest && area.Touches(command.Bounds)) command.Picture.PrepareToDraw(command);
     }
 
     /// <param name="still">A layer that holds this list's still commands, which are copied from it.</param>

@@ -86,22 +86,34 @@ internal static class RasterCache
     /// <param name="tint">By which the raster's colours are multiplied.</param>
     public static void Draw(IRasterSource source, SKCanvas canvas, in DrawCommand command, Color ink, Color tint)
     {
-        var pixels = command.Size * command.RestingScale;
-        var margin = (int)MathF.Ceiling(source.Bleed * command.RestingScale);
-        var key = new RasterKey(source, command.Size, command.RestingScale, margin, Phase: default, ink);
+        var key = KeyFor(source, command, ink, out var whole);
         if (command.IsAtRest)
         {
-            var steps = MathF.Max(pixels.X, pixels.Y) <= LargestPhased ? Phases : 1;
-            var corner = Vector2.Round(command.ToPixels.Translation * steps) / steps;
-            var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
-            var image = Get(key with { Phase = corner - whole });
-            canvas.DrawImage(image, whole.X - margin, whole.Y - margin, default, Paints.ForImage(tint));
+            canvas.DrawImage(Get(key), whole.X - key.Margin, whole.Y - key.Margin, default, Paints.ForImage(tint));
         }
         else
         {
             canvas.SetMatrix((Matrix3x2.CreateScale(1 / command.RestingScale) * command.ToPixels).ToSkia());
-            canvas.DrawImage(Get(key), -margin, -margin, Paints.Smooth, Paints.ForImage(tint));
+            canvas.DrawImage(Get(key), -key.Margin, -key.Margin, Paints.Smooth, Paints.ForImage(tint));
         }
+    }
+
+    /// <summary>Makes the raster that <see cref="Draw"/> would draw the command from, if there is none yet.</summary>
+    public static void Prepare(IRasterSource source, in DrawCommand command, Color ink) =>
+        Get(KeyFor(source, command, ink, out _));
+
+    /// <param name="whole">Where a raster at rest is copied to, in whole pixels; the phase holds the rest.</param>
+    private static RasterKey KeyFor(IRasterSource source, in DrawCommand command, Color ink, out Vector2 whole)
+    {
+        var margin = (int)MathF.Ceiling(source.Bleed * command.RestingScale);
+        var key = new RasterKey(source, command.Size, command.RestingScale, margin, Phase: default, ink);
+        whole = default;
+        if (!command.IsAtRest) return key;
+        var pixels = command.Size * command.RestingScale;
+        var steps = MathF.Max(pixels.X, pixels.Y) <= LargestPhased ? Phases : 1;
+        var corner = Vector2.Round(command.ToPixels.Translation * steps) / steps;
+        whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        return key with { Phase = corner - whole };
     }
 
     private static SKImageInfo FormatOf(in RasterKey key)

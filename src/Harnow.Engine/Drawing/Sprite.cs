@@ -23,7 +23,14 @@ public abstract class Sprite : EngineObject, IDrawable
 
     void IDrawable.Draw(SKCanvas canvas, in DrawCommand command) => Draw(canvas, command);
 
+    void IDrawable.PrepareToDraw(in DrawCommand command) => PrepareToDraw(command);
+
     private protected abstract void Draw(SKCanvas canvas, in DrawCommand command);
+
+    /// <inheritdoc cref="IDrawable.PrepareToDraw"/>
+    private protected virtual void PrepareToDraw(in DrawCommand command)
+    {
+    }
 
     private sealed class FlatSprite : Sprite
     {
@@ -61,10 +68,20 @@ public abstract class VectorSprite : Sprite, IRasterSource
 
     private protected sealed override void Draw(SKCanvas canvas, in DrawCommand command)
     {
+        var (ink, tint) = InksFor(command);
+        RasterCache.Draw(this, canvas, command, ink, tint);
+    }
+
+    private protected sealed override void PrepareToDraw(in DrawCommand command) =>
+        RasterCache.Prepare(this, command, InksFor(command).Ink);
+
+    // The ink that the raster takes in, and the tint that is applied as it is drawn.
+    private (Color Ink, Color Tint) InksFor(in DrawCommand command)
+    {
         var ink = command.Tint with { A = 1 };
-        if (ink == Color.White || HasRasterIn(ink))
-            RasterCache.Draw(this, canvas, command, ink, Color.White with { A = command.Tint.A });
-        else RasterCache.Draw(this, canvas, command, Color.White, command.Tint);
+        return ink == Color.White || HasRasterIn(ink)
+            ? (ink, Color.White with { A = command.Tint.A })
+            : (Color.White, command.Tint);
     }
 
     // Any thread: the bands draw at once.

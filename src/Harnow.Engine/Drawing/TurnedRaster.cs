@@ -27,20 +27,26 @@ internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
     /// <param name="area">What the picture covers, in its own units.</param>
     public void Draw(SKCanvas canvas, in DrawCommand command, Rect area, Color ink)
     {
+        var pixels = Prepare(command, area, ink);
+        var whole = WholePixelsOf(command.ToPixels);
+        var target = SKRect.Create(whole.X + pixels.Left, whole.Y + pixels.Top, pixels.Width, pixels.Height);
+        canvas.DrawImage(_image, SKRect.Create(pixels.Width, pixels.Height), target, default,
+            Paints.ForImage(Color.White with { A = command.Tint.A }));
+    }
+
+    /// <summary>Paints the picture for the command's transform, unless it is painted for it already.</summary>
+    /// <returns>Where its pixels lie, from the whole pixel at which the transform starts.</returns>
+    public SKRect Prepare(in DrawCommand command, Rect area, Color ink)
+    {
         var toPixels = command.ToPixels;
-        var whole = new Vector2(MathF.Floor(toPixels.M31), MathF.Floor(toPixels.M32));
+        var whole = WholePixelsOf(toPixels);
         var shape = toPixels with { M31 = toPixels.M31 - whole.X, M32 = toPixels.M32 - whole.Y };
-        SKRect pixels;
         lock (_guard)
         {
             // Within one picture a command has one transform, so the pixels that are drawn over are no longer copied.
             if (_image is null || _drawn != (shape, ink, area)) Paint(shape, ink, area);
-            pixels = _pixels;
+            return _pixels;
         }
-
-        var target = SKRect.Create(whole.X + pixels.Left, whole.Y + pixels.Top, pixels.Width, pixels.Height);
-        canvas.DrawImage(_image, SKRect.Create(pixels.Width, pixels.Height), target, default,
-            Paints.ForImage(Color.White with { A = command.Tint.A }));
     }
 
     public void Dispose()
@@ -49,6 +55,9 @@ internal sealed class TurnedRaster(Action<SKCanvas, Color> paint) : IDisposable
         _image?.Dispose();
         (_surface, _image, _canvas) = (null, null, null);
     }
+
+    private static Vector2 WholePixelsOf(Matrix3x2 toPixels) =>
+        new(MathF.Floor(toPixels.M31), MathF.Floor(toPixels.M32));
 
     private static SKSurface Take(int width, int height)
     {

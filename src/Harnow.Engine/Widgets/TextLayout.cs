@@ -80,9 +80,7 @@ internal sealed class TextLayout : IDrawable, IDisposable
         if (!command.IsAtRest)
         {
             // The raster takes the colour, and the fade applies to it as a whole.
-            var turned = Turned.GetValue(
-                this, static text => new((raster, ink) => text.DrawLayers(raster, ink, Color.White)));
-            turned.Draw(canvas, command, new Rect(default, command.Size).Grown(Bleed), command.Tint with { A = 1 });
+            TurnedRaster.Draw(canvas, command, TurnedArea(command), command.Tint with { A = 1 });
             return;
         }
 
@@ -90,11 +88,22 @@ internal sealed class TextLayout : IDrawable, IDisposable
         DrawLayers(canvas, command.Tint, Color.White with { A = command.Tint.A });
     }
 
+    public void PrepareToDraw(in DrawCommand command)
+    {
+        if (_blob is not null && !command.IsAtRest)
+            TurnedRaster.Prepare(command, TurnedArea(command), command.Tint with { A = 1 });
+    }
+
     public void Dispose()
     {
         _blob?.Dispose();
         if (Turned.TryGetValue(this, out var turned) && Turned.Remove(this)) turned.Dispose();
     }
+
+    private TurnedRaster TurnedRaster =>
+        Turned.GetValue(this, static text => new((raster, ink) => text.DrawLayers(raster, ink, Color.White)));
+
+    private Rect TurnedArea(in DrawCommand command) => new Rect(default, command.Size).Grown(Bleed);
 
     private static SKFont LoadFont(FontWeight weight)
     {
