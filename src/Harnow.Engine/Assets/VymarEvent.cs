@@ -21,14 +21,33 @@ public abstract class VymarEventBase<TCallback> : System.Collections.IEnumerable
     public System.Collections.IEnumerator GetEnumerator() =>
         (Delegate.Combine(_bindings, _listeners)?.GetInvocationList() ?? []).GetEnumerator();
 
-    // A callback of a destroyed object is skipped, and one that throws does not keep the others from running.
-    private protected void InvokeAll<T>(T value, Action<(TCallback Callback, T Value)> call)
+    /// <summary>
+    /// The callbacks to call: the bindings, then the listeners, but none of a destroyed object. Each event calls them
+    /// in a loop of its own, with a guard around each, so that one that throws does not keep the others from running.
+    /// An event of a value, such as a position, then has only that loop compiled when it is first called.
+    /// </summary>
+    private protected LiveCallbacks Callbacks => new(_bindings, _listeners);
+
+    private protected ref struct LiveCallbacks(TCallback? bindings, TCallback? listeners)
     {
-        foreach (var group in (ReadOnlySpan<TCallback?>)[_bindings, _listeners])
+        private Delegate.InvocationListEnumerator<TCallback> _group = Delegate.EnumerateInvocationList(bindings);
+        private bool _isOnListeners;
+
+        public readonly TCallback Current => _group.Current;
+
+        public readonly LiveCallbacks GetEnumerator() => this;
+
+        public bool MoveNext()
         {
-            foreach (var callback in Delegate.EnumerateInvocationList(group))
+            while (true)
             {
-                if (callback.Target is not EngineObject { IsDestroyed: true }) Log.Guard((callback, value), call);
+                while (_group.MoveNext())
+                {
+                    if (_group.Current.Target is not EngineObject { IsDestroyed: true }) return true;
+                }
+
+                if (_isOnListeners) return false;
+                (_group, _isOnListeners) = (Delegate.EnumerateInvocationList(listeners), true);
             }
         }
     }
@@ -37,11 +56,27 @@ public abstract class VymarEventBase<TCallback> : System.Collections.IEnumerable
 /// <inheritdoc/>
 public class VymarEvent : VymarEventBase<Action>
 {
-    public void Invoke() => InvokeAll(false, static call => call.Callback());
+    public void Invoke()
+    {
+        foreach (var callback in Callbacks) Log.Guard(callback);
+    }
 }
 
 /// <inheritdoc/>
 public class VymarEvent<T> : VymarEventBase<Action<T>>
 {
-    public void Invoke(T value) => InvokeAll(value, static call => call.Callback(call.Value));
+    public void Invoke(T value)
+    {
+        foreach (var callback in Callbacks)
+        {
+            try
+            {
+                callback(value);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
 }

@@ -37,5 +37,9 @@ internal sealed class Probe(List<string> calls, string label = "") : Component
 
     protected override void OnDestroy() => Note("destroy");
 
+    public void Hear(string word) => Note(word);
+
+    public void Ping() => Note("ping");
+
     private void Note(string call) => calls.Add(label + call);
 }

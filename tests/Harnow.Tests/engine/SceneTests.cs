@@ -3,6 +3,30 @@ namespace Harnow.Tests;
 public sealed class SceneTests
 {
     [Fact]
+    public void AnEventCallsItsBindingsThenItsListenersButNoneOfADestroyedObjectAndOutlivesOneThatThrows() =>
+        Story.RunBare(app =>
+        {
+            var calls = new List<string>();
+            var kept = new SceneObject("Kept").Add(new Probe(calls, "kept "));
+            var gone = new SceneObject("Gone").Add(new Probe(calls, "gone "));
+            var said = new VymarEvent<string> { gone.Hear, _ => throw new InvalidOperationException("Deaf"), kept.Hear };
+            var pinged = new VymarEvent { gone.Ping, () => throw new InvalidOperationException("Mute"), kept.Ping };
+            said.AddListener(word => calls.Add($"listener {word}"));
+            said.AddListener(gone.Hear);
+            pinged.AddListener(() => calls.Add("listener ping"));
+            pinged.AddListener(gone.Ping);
+            app.Step();
+            gone.SceneObject.DestroyImmediately();
+            calls.Clear();
+
+            said.Invoke("hi");
+            pinged.Invoke();
+            Assert.Equal(["kept hi", "listener hi", "kept ping", "listener ping"], calls);
+            app.ExpectProblem("Deaf");
+            app.ExpectProblem("Mute");
+        });
+
+    [Fact]
     public void AComponentLivesFromItsFirstActivationToItsDestruction() => Story.RunBare(app =>
     {
         var calls = new List<string>();
