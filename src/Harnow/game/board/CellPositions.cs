@@ -21,23 +21,27 @@ public sealed class CellPositions
     /// </returns>
     public int Nearest(Vector2 point, float withinSquared)
     {
+        // Each lane keeps the nearest of its cells and the first of those equally near; the lanes are compared last.
         var (x, y) = (new Vector<float>(point.X), new Vector<float>(point.Y));
-        var least = new Vector<float>(float.PositiveInfinity);
-        for (var i = 0; i < _xs.Length; i += Lanes)
+        var (least, at) = (new Vector<float>(float.PositiveInfinity), new Vector<int>(-1));
+        var (index, step) = (Vector<int>.Indices, new Vector<int>(Lanes));
+        for (var i = 0; i < _xs.Length; i += Lanes, index += step)
         {
             var (dx, dy) = (new Vector<float>(_xs, i) - x, new Vector<float>(_ys, i) - y);
-            least = Vector.Min(least, dx * dx + dy * dy);
+            var distance = dx * dx + dy * dy;
+            var isNearer = Vector.LessThan(distance, least);
+            least = Vector.ConditionalSelect(isNearer, distance, least);
+            at = Vector.ConditionalSelect(isNearer, index, at);
         }
 
-        var nearest = float.PositiveInfinity;
-        for (var lane = 0; lane < Lanes; lane++) nearest = MathF.Min(nearest, least[lane]);
-        if (!(nearest < withinSquared)) return -1;
-        for (var i = 0; i < Count; i++)
+        var (nearest, found) = (float.PositiveInfinity, -1);
+        for (var lane = 0; lane < Lanes; lane++)
         {
-            if (SquaredDistance(i, point) == nearest) return i;
+            var isFirst = least[lane] < nearest || (least[lane] == nearest && at[lane] < found);
+            if (isFirst) (nearest, found) = (least[lane], at[lane]);
         }
 
-        return -1;
+        return nearest < withinSquared ? found : -1;
     }
 
     /// <summary>Takes the places of the cells as they are now.</summary>
@@ -51,12 +55,5 @@ public sealed class CellPositions
             var position = i < Count ? positionOf(cells[i]) : new Vector3(float.PositiveInfinity);
             (_xs[i], _ys[i]) = (position.X, position.Y);
         }
-    }
-
-    // The same sum as in the search, in the same order, so that it gives the very same number.
-    private float SquaredDistance(int index, Vector2 point)
-    {
-        var (dx, dy) = (_xs[index] - point.X, _ys[index] - point.Y);
-        return dx * dx + dy * dy;
     }
 }
