@@ -30,7 +30,7 @@ public static class GameLoop
         Lifecycle.AnnounceQuit();
         Wakeups.WakeAll();
         PreferenceStore.Flush();
-        LineFile.Flush();
+        LineFile.Close();
         DataFolder.Close();
     }
 

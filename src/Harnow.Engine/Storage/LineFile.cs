@@ -5,13 +5,14 @@ namespace Harnow.Engine;
 /// <summary>
 /// A file of lines in the data folder that stays bounded: when full, it becomes "name.1" and a new one begins.
 /// Lines are written in the order they were appended, by one writer beside the caller, which sets to work with the
-/// next frame; <see cref="Flush"/> waits for them.
+/// next frame; <see cref="Flush"/> waits for them, and <see cref="Close"/> also ends the writer.
 /// </summary>
 public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
 {
     private static readonly Queue<(LineFile File, object Line)> Pending = new();
     private static readonly object Gate = new();
     private static readonly Action WakeWriter = Wake;
+    private static readonly EventHandler FlushAtExit = (_, _) => Flush();
     private static Thread? _writer;
     private static long _appended, _written;
     private static bool _isWakeDue;
@@ -36,6 +37,22 @@ public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
         }
     }
 
+    /// <summary>
+    /// Returns once every line appended so far is in its file, and lets the writer end; a later line starts another.
+    /// </summary>
+    public static void Close()
+    {
+        lock (Gate)
+        {
+            if (_writer is null || Thread.CurrentThread == _writer) return;
+            Monitor.PulseAll(Gate);
+            while (_written < _appended) Monitor.Wait(Gate);
+            _writer = null;
+            AppDomain.CurrentDomain.ProcessExit -= FlushAtExit;
+            Monitor.PulseAll(Gate);
+        }
+    }
+
     private void Enqueue(object line)
     {
         lock (Gate)
@@ -46,7 +63,7 @@ public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
             {
                 _writer = new Thread(WriteAll) { IsBackground = true, Name = "Line files" };
                 _writer.Start();
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+                AppDomain.CurrentDomain.ProcessExit += FlushAtExit;
             }
 
             // The writer wakes with the next frame, or sooner for a flush.
@@ -71,7 +88,8 @@ public sealed class LineFile(string relativePath, int maxBytes = 1 << 20)
         {
             lock (Gate)
             {
-                while (Pending.Count == 0) Monitor.Wait(Gate);
+                while (Pending.Count == 0 && _writer == Thread.CurrentThread) Monitor.Wait(Gate);
+                if (_writer != Thread.CurrentThread) return;
                 batch.AddRange(Pending);
                 Pending.Clear();
             }

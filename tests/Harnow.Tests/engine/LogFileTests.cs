@@ -51,4 +51,17 @@ public sealed class LogFileTests
         Assert.Equal(written[13..26], File.ReadAllLines(DataFolder.PathOf("turning.log.1")));
         Assert.Equal(written[26..], File.ReadAllLines(DataFolder.PathOf("turning.log")));
     });
+
+    [Fact]
+    public void ClosingWritesEveryLineAndALaterLineStillFollowsThem() => Story.RunBare(_ =>
+    {
+        var file = new LineFile("closing.log");
+        foreach (var index in Enumerable.Range(0, 100)) file.Append($"line {index}");
+        LineFile.Close();
+        Assert.Equal(100, File.ReadAllLines(DataFolder.PathOf("closing.log")).Length);
+
+        file.Append("after");
+        LineFile.Flush();
+        Assert.Equal("after", File.ReadAllLines(DataFolder.PathOf("closing.log"))[^1]);
+    });
 }

@@ -30,6 +30,9 @@ public sealed class Device : IDisposable
 
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
 
+    /// <summary>The copy of the app that the last run played in, once the run is over.</summary>
+    internal WeakReference? LastCopy { get; private set; }
+
     /// <summary>Launches the whole app, plays the story from before its first frame, and quits.</summary>
     public void Run(Action<App> story) => Run(story, launch: true);
 
@@ -50,6 +53,7 @@ public sealed class Device : IDisposable
     private void Run(Action<App> story, bool launch)
     {
         using var isolation = new Isolation();
+        LastCopy = new WeakReference(isolation);
         Now = (DateTimeOffset)isolation.Call(
             App.Play, story, Folder, Now, Seed + _runs++, ScreenSize, launch, Key, Language)!;
     }

@@ -73,6 +73,7 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
         return copy;
     }
 
+    // Forgets the copies as well: the context stays loaded for as long as it holds on to any object of its own.
     private void CarryBack()
     {
         foreach (var (closure, copy) in _closureCopies)
@@ -87,5 +88,7 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true), ID
                 else if (field.FieldType.IsEnum) field.SetValue(closure, Enum.ToObject(field.FieldType, value!));
             }
         }
+
+        _closureCopies.Clear();
     }
 }

@@ -86,7 +86,7 @@ public sealed class BadInputTests
         List<string> problems = [];
         device.Run(app =>
         {
-            var monkey = new Monkey(app, random, new ConcurrentDictionary<string, int>());
+            using var monkey = new Monkey(app, random, new ConcurrentDictionary<string, int>());
             monkey.FindGame();
             // With broken credentials the gate stays shut, and the player must be told where the fault lies.
             if (Application.IsQuitRequested) Assert.Contains(app.Problems, line => line.StartsWith(Settings));

@@ -4,7 +4,7 @@ using static Harnow.Tests.Gestures;
 namespace Harnow.Tests;
 
 /// <summary>A player who does anything at any time, for one launch, under a <see cref="Watchdog"/>.</summary>
-internal sealed partial class Monkey(App app, Random random, ConcurrentDictionary<string, int> tally)
+internal sealed partial class Monkey(App app, Random random, ConcurrentDictionary<string, int> tally) : IDisposable
 {
     private const float SecondsToFindGame = 300;
 
@@ -15,6 +15,8 @@ internal sealed partial class Monkey(App app, Random random, ConcurrentDictionar
     private readonly ScreenPicture _picture = new();
 
     public int Frames => _watchdog.Frames;
+
+    public void Dispose() => _picture.Dispose();
 
     /// <summary>Acts at random for so many frames, or until the app quits.</summary>
     public void Play(int frames)

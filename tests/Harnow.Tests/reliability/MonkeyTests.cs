@@ -39,7 +39,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             tally.Count($"launches in region {world["region"]}");
             device.With(SandboxFile.Name, world.ToJsonString()).Run(app =>
             {
-                var monkey = new Monkey(app, random, tally);
+                using var monkey = new Monkey(app, random, tally);
                 for (var rounds = random.Next(1, 8); rounds > 0 && !Application.IsQuitRequested; rounds--)
                 {
                     monkey.Play(random.Next(3000));

@@ -45,6 +45,29 @@ public sealed class SoakTests(ITestOutputHelper output)
         output.WriteLine(report);
     }
 
+    // A thread or a subscription left behind by a run would keep its copy of every assembly and static alive, and
+    // the runs after it slower.
+    [Fact]
+    public void Nothing_of_a_finished_run_keeps_its_copy_of_the_game_loaded()
+    {
+        using var device = new Device();
+        device.Run(app =>
+        {
+            using var picture = new ScreenPicture();
+            app.WaitForGameScene();
+            PlayGame(app, picture, takesChance: false);
+        });
+
+        var copy = device.LastCopy!;
+        for (var collections = 0; copy.IsAlive && collections < 100; collections++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(copy.IsAlive);
+    }
+
     /// <summary>From the menu to a line clear, a lost game and its ads, and home again by a scene reload.</summary>
     private static void PlayGame(App app, ScreenPicture picture, bool takesChance)
     {
