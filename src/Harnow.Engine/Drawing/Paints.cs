@@ -13,6 +13,7 @@ internal static class Paints
     [ThreadStatic] private static SKPaint? _image;
     [ThreadStatic] private static SKPaint? _shape;
     [ThreadStatic] private static SKPaint? _outline;
+    [ThreadStatic] private static SKPaint? _wholePixels;
     [ThreadStatic] private static SKPaint? _copy;
     [ThreadStatic] private static Dictionary<SKColor, SKColorFilter>? _tints;
 
@@ -42,6 +43,14 @@ internal static class Paints
     {
         Shape.Color = color.ToSkia();
         return Shape;
+    }
+
+    /// <summary>Covers each pixel whose centre lies inside, in full.</summary>
+    public static SKPaint ForWholePixels(Color color)
+    {
+        var paint = _wholePixels ??= new();
+        paint.Color = color.ToSkia();
+        return paint;
     }
 
     /// <summary>Fills and strokes with round joins, for outlined text.</summary>

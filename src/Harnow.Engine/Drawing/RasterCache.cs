@@ -13,7 +13,7 @@ internal interface IRasterSource : IDrawable
 }
 
 /// <param name="Scale">Pixels for each unit of <paramref name="Size"/>.</param>
-/// <param name="Margin">Pixels added on every side for what bleeds.</param>
+/// <param name="Margin">Pixels added on every side for what bleeds, and one more that stays clear.</param>
 /// <param name="Phase">The share of a pixel by which the picture is shifted.</param>
 internal readonly record struct RasterKey(
     IRasterSource Source, Vector2 Size, float Scale, int Margin, Vector2 Phase, Color Ink);
@@ -105,7 +105,9 @@ internal static class RasterCache
     /// <param name="whole">Where a raster at rest is copied to, in whole pixels; the phase holds the rest.</param>
     private static RasterKey KeyFor(IRasterSource source, in DrawCommand command, Color ink, out Vector2 whole)
     {
-        var margin = (int)MathF.Ceiling(source.Bleed * command.RestingScale);
+        // Where the clip cuts a picture drawn through its transform, the pixels on its edge are drawn or not
+        // depending on where the cut lies. With a clear one all round, those pixels are clear either way.
+        var margin = (int)MathF.Ceiling(source.Bleed * command.RestingScale) + 1;
         var key = new RasterKey(source, command.Size, command.RestingScale, margin, Phase: default, ink);
         whole = default;
         if (!command.IsAtRest) return key;

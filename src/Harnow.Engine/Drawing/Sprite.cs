@@ -36,10 +36,49 @@ public abstract class Sprite : EngineObject, IDrawable
     {
         public override Vector2 Size => Vector2.One;
 
+        // How much of a pixel on its edge a rectangle covers must depend on the rectangle alone, and a smoothed edge
+        // also depends on how much of it the clip leaves. So a rectangle that is not turned is filled in up to nine
+        // parts, each of which covers all of its pixels by the same share.
         private protected override void Draw(SKCanvas canvas, in DrawCommand command)
         {
-            canvas.SetMatrix(command.ToPixels.ToSkia());
-            canvas.DrawRect(0, 0, command.Size.X, command.Size.Y, Paints.ForShape(command.Tint));
+            var toPixels = command.ToPixels;
+            if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            {
+                canvas.SetMatrix(toPixels.ToSkia());
+                canvas.DrawRect(0, 0, command.Size.X, command.Size.Y, Paints.ForShape(command.Tint));
+                return;
+            }
+
+            var pixels = new Rect(default, command.Size).Transformed(toPixels);
+            Span<(float Start, float End, float Share)> columns = stackalloc (float, float, float)[3];
+            Span<(float Start, float End, float Share)> rows = stackalloc (float, float, float)[3];
+            columns = columns[..Cover(pixels.X, pixels.Max.X, columns)];
+            rows = rows[..Cover(pixels.Y, pixels.Max.Y, rows)];
+            foreach (var (top, bottom, high) in rows)
+            {
+                foreach (var (left, right, wide) in columns)
+                {
+                    var share = command.Tint with { A = command.Tint.A * high * wide };
+                    canvas.DrawRect(new SKRect(left, top, right, bottom), Paints.ForWholePixels(share));
+                }
+            }
+        }
+
+        // The whole pixels from one edge to the other, split where the share of each that lies inside changes.
+        private static int Cover(float from, float to, Span<(float Start, float End, float Share)> parts)
+        {
+            var (first, last) = (MathF.Floor(from), MathF.Ceiling(to));
+            if (last - first <= 1) return Part(0, first, last, to - from, parts);
+            var count = Part(0, first, first + 1, first + 1 - from, parts);
+            count = Part(count, first + 1, last - 1, 1, parts);
+            return Part(count, last - 1, last, to - (last - 1), parts);
+        }
+
+        private static int Part(int count, float start, float end, float share, Span<(float, float, float)> parts)
+        {
+            if (end <= start || share <= 0) return count;
+            parts[count] = (start, end, share);
+            return count + 1;
         }
     }
 }

@@ -92,6 +92,28 @@ public sealed class WidgetTests
         Assert.True(screen.Update().IsEmpty);
     });
 
+    // A clip that cuts a turned picture, or leaves one row of a flat one's smoothed edge, must change none of their
+    // pixels: the square's colour reaches the edge of its picture, and the cover's edges lie between pixels.
+    [Fact]
+    public void APictureThatARedrawCutsGivesThePixelsOfAWholeDraw() => Story.RunBare(_ =>
+    {
+        var square = NewCanvas(0).AddRect("Square", 0, 0, 300, 300);
+        square.AddImage(new BoxSprite(Color.Hex(0xFFCC00)));
+        square.Transform.LocalAngle = 4;
+        var cover = NewCanvas(1).AddRect("Cover", 0, 0, 400, 9);
+        cover.AddImage(Sprite.Flat, Color.Hex(0x3366FF));
+        using var screen = new ScreenPicture();
+        screen.Update();
+
+        for (var y = -170; y <= 170; y += 5)
+        {
+            cover.At(0, y);
+            screen.Update();
+            using var whole = Screen.Capture();
+            Assert.True(whole.EncodePng().SequenceEqual(screen.Texture.EncodePng()), $"With the cover at {y}.");
+        }
+    });
+
     // Accents and descenders, two lines, a word too wide for its box even shrunk, and a popping score: turned, scaled.
     [Theory]
     [InlineData("Äjq", 0, 1)]
