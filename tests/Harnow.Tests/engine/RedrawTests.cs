@@ -51,7 +51,21 @@ public sealed class RedrawTests
     }
 
     [Fact]
-    public void APieceDroppedIntoTheBoardRedrawsNoneOfTheButtonsBelowTheTray()
+    public void APieceDroppedIntoTheBoardRedrawsNoneOfTheButtonsBelowTheTray() => WatchTheDrop(2, 4, 3, redrawn =>
+        // The booster buttons start at 82 % of the height; none of them changes.
+        Assert.InRange(redrawn.Max(rectangle => rectangle.Max.Y), 1, 0.8f * 960));
+
+    [Fact]
+    public void TheDropThatClearsALineRedrawsNoneOfItsBlocksThatPopLater() => WatchTheDrop(0, 0, 7, redrawn =>
+    {
+        Assert.StartsWith("......../......../", BoardNow);
+        // Row 0 pops from its first block on, one after the other; the fifth is not reached in the drop's frame.
+        var fifth = Camera.Main.WorldToScreen(CellCenter(0, 4));
+        Assert.DoesNotContain(redrawn, rectangle => rectangle.Contains(fifth with { Y = Screen.Height - fifth.Y }));
+    });
+
+    // Drops a piece on the board above at the default size, and checks what the frame of the drop drew again.
+    private static void WatchTheDrop(int slot, int row, int column, Action<List<Rect>> check)
     {
         using var device = new Device { ScreenSize = (540, 960) };
         device.Run(app =>
@@ -60,19 +74,17 @@ public sealed class RedrawTests
             app.WaitForVideo();
             app.ResumeGame(Board, [Dot, Bar2Across, Square2]);
             using var picture = new ScreenPicture();
-            var (isDropping, lowest) = (false, 0f);
+            var (isDropping, redrawn) = (false, new List<Rect>());
             app.Stepped += () =>
             {
-                foreach (var rectangle in picture.Update())
-                {
-                    if (isDropping) lowest = MathF.Max(lowest, rectangle.Max.Y);
-                }
+                var rectangles = picture.Update();
+                if (isDropping && redrawn.Count == 0) redrawn.AddRange(rectangles);
             };
-            var pointer = app.HoldPiece(2, 4, 3);
+            var pointer = app.HoldPiece(slot, row, column);
             isDropping = true;
             app.Point(pointer, isDown: false);
-            // The booster buttons start at 82 % of the height; none of them changes.
-            Assert.InRange(lowest, 1, 0.8f * 960);
+            Assert.NotEmpty(redrawn);
+            check(redrawn);
         });
     }
 

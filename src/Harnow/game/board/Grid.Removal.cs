@@ -71,12 +71,15 @@ public sealed partial class Grid
         gridLinesRemoved.Raise();
     }
 
+    // Until its pop, each copy stands in its cell's place in the drawing order and looks as the cell did, so the
+    // frame of the drop draws none of the line again.
     private IEnumerator<Wait> DOCleanAnimation(GridPiecesSet piecesSet)
     {
-        var copies = Array.ConvertAll(piecesSet.gridPieces, CopyOf);
+        var copies = Array.ConvertAll(piecesSet.gridPieces, StandInFor);
         foreach (var copy in copies) copy.ToggleHighlight(true);
         foreach (var copy in copies)
         {
+            copy.graphicWhenFilled.SortingOrder += CopySortingLift;
             StartRoutine(RemovalEffects.Pop(copy));
             onBlockPopped.Invoke(copy.Transform.Position);
             yield return Wait.Seconds(SecondsBetweenPops);
@@ -88,6 +91,16 @@ public sealed partial class Grid
         var copy = gridPiece.Instantiate();
         copy.Transform.Position = cell.Transform.Position;
         copy.graphicWhenFilled.SortingOrder = cell.graphicWhenFilled.SortingOrder + CopySortingLift;
+        copy.SetFilled(true);
+        return copy;
+    }
+
+    // A child of the cell, drawn right after the cell's own block, which it replaces pixel for pixel.
+    private GridPiece StandInFor(GridPiece cell)
+    {
+        var copy = gridPiece.Instantiate(cell.SceneObject);
+        (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+        copy.graphicWhenFilled.SortingOrder = cell.graphicWhenFilled.SortingOrder;
         copy.SetFilled(true);
         return copy;
     }
