@@ -5,8 +5,8 @@ namespace Harnow.Engine;
 
 /// <summary>
 /// Draws a large change in horizontal strips on several cores, each strip into its own rows of the same pixels, so a
-/// line clear on a dense display costs about what a small change costs. A change wakes one thread for every so many of
-/// its pixels, as a wake costs about what drawing them does. There are more strips than threads, and each thread takes
+/// line clear on a dense display costs about what a small change costs. A change wakes one thread for every so much of
+/// its work, as a wake costs about what drawing that does. There are more strips than threads, and each thread takes
 /// the next strip that no other has taken, so a strip full of moving pictures, or a thread that wakes late, holds up
 /// no other. Before the strips, the threads share out what the moving pictures do ahead of drawing, such as a new
 /// raster or a popping text, so that two of them are made side by side rather than one after the other by the strip
@@ -15,10 +15,10 @@ namespace Harnow.Engine;
 /// </summary>
 internal sealed class BandedDrawing : IDisposable
 {
-    // Waking the other threads costs more than a smaller change takes to draw; a drag stays below it, and the clear of
-    // two lines at the default density, about a hundred thousand pixels, lies above it.
-    private const long BandedFromPixels = 80_000;
-    private const long PixelsPerThread = 50_000;
+    // In pixels' worth of work. Waking the other threads costs more than a smaller change takes to draw; a drag stays
+    // below it, and the drop of a piece that clears a line lies above it, with its pops and sparks.
+    private const long BandedFromWork = 80_000;
+    private const long WorkPerThread = 50_000;
     private const int RowsPerStep = 4;
     private const int StripsPerThread = 2;
     private const int NoItem = int.MaxValue / 2;
@@ -56,7 +56,8 @@ internal sealed class BandedDrawing : IDisposable
     public void Draw(Texture texture, DrawList commands, ChangedArea area, StillLayer? still)
     {
         RasterCache.StartPicture();
-        if (ThreadCount == 1 || area.Pixels < BandedFromPixels)
+        var work = commands.WorkWithin(area);
+        if (ThreadCount == 1 || work < BandedFromWork)
         {
             foreach (var rectangle in area.Rectangles) commands.Draw(texture.Canvas, rectangle, still);
         }
@@ -68,7 +69,7 @@ internal sealed class BandedDrawing : IDisposable
             _preparations = commands.Count;
             Volatile.Write(ref _itemsDone, 0);
             Interlocked.Exchange(ref _nextItem, 0);
-            var threads = (int)Math.Clamp((area.Pixels + PixelsPerThread - 1) / PixelsPerThread, 2, ThreadCount);
+            var threads = (int)Math.Clamp((work + WorkPerThread - 1) / WorkPerThread, 2, ThreadCount);
             foreach (var start in _starts.AsSpan(0, threads - 1)) start.Release();
             DoItems(0);
             var spinner = default(SpinWait);

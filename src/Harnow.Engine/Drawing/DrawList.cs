@@ -11,6 +11,9 @@ internal sealed class DrawList : IGraphicVisitor
 
     private const int MostEnclosingRounds = 16;
 
+    // What drawing a pixel of a sampled picture costs beside copying one.
+    private const int SampledPixelCost = 5;
+
     private readonly List<DrawCommand> _commands = [];
     private readonly List<long> _ranks = [];
     private Matrix3x2 _worldToPixels;
@@ -160,6 +163,26 @@ internal sealed class DrawList : IGraphicVisitor
 
             changed.Snap(_target);
         }
+    }
+
+    /// <summary>
+    /// About how many pixels' worth of work drawing the area again takes: the pixels of a picture that is sampled
+    /// through a turn or a scale cost several times those of one that is copied.
+    /// </summary>
+    public long WorkWithin(ChangedArea area)
+    {
+        var work = area.Pixels;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.IsAtRest) continue;
+            foreach (var rectangle in area.Rectangles)
+            {
+                var part = rectangle.Intersect(command.Bounds);
+                if (!part.IsEmpty) work += (long)(part.Width * part.Height) * SampledPixelCost;
+            }
+        }
+
+        return work;
     }
 
     /// <summary>
