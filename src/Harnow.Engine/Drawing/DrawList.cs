@@ -143,8 +143,9 @@ internal sealed class DrawList : IGraphicVisitor
         }
     }
 
-    // A picture that is sampled through a turn or a scale gets pixels that depend on where each of its rows starts
-    // to be drawn, so one that a changed rectangle cuts into is drawn again whole, as a whole redraw draws it.
+    // Whether a pixel on the edge of a picture that is sampled through a turn or a scale is drawn depends on where the
+    // clip cuts the picture. Rasters keep a clear pixel all round for that, but a texture reaches its edge, so a
+    // sampled picture that a changed rectangle cuts into is drawn again whole, as a whole redraw draws it.
     private void EncloseSampled(ChangedArea changed)
     {
         for (var (rounds, isGrown) = (0, true); isGrown; rounds++)
